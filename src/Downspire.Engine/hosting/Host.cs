@@ -1,0 +1,14 @@
+namespace Downspire.Engine;
+
+/// <summary>All that a <see cref="Runtime"/> takes from the world outside: real on a desktop, scripted in a test.</summary>
+public sealed class Host
+{
+    /// <summary>Decides every random draw and object id of the run.</summary>
+    public required int Seed { get; init; }
+
+    public required TimeProvider Clock { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    public required IPreferenceStore Preferences { get; init; }
+}

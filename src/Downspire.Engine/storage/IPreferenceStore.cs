@@ -1,0 +1,13 @@
+namespace Downspire.Engine;
+
+/// <summary>Where preferences outlive the process. A value is a <see cref="string"/> or a <see cref="double"/>.</summary>
+public interface IPreferenceStore
+{
+    IReadOnlyDictionary<string, object> Load();
+
+    /// <summary>Replaces all stored values, or leaves the old ones whole and answers false.</summary>
+    bool Save(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>Keeps a text that could not be understood where a person can still find it.</summary>
+    void KeepAside(string key, string text);
+}

@@ -1,0 +1,12 @@
+namespace Downspire.Playtest;
+
+/// <summary>The circumstances in which a <see cref="HeadlessApp"/> starts.</summary>
+public sealed record Launch
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The local date and time of the launch.</summary>
+    public DateTime Date { get; init; } = new(2027, 3, 10, 12, 0, 0);
+
+    public MemoryPreferenceStore Store { get; init; } = new();
+}
