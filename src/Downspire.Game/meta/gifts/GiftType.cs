@@ -1,0 +1,7 @@
+namespace Downspire;
+
+public enum GiftType
+{
+    Character,
+    Item,
+}

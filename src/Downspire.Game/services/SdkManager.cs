@@ -1,0 +1,128 @@
+using System.Text.Json;
+
+namespace Downspire;
+
+/// <summary>The game's one link to the native side: rewarded videos, analytics, the login and the player's record.</summary>
+public sealed class SdkManager : Component, INativeReceiver
+{
+    private const int FortuneItem = 7;
+    private const string UserKey = "userId";
+
+    private readonly Dictionary<int, Action> rewardDic = [];
+    private Action? onClosed;
+
+    public enum VideoType
+    {
+        SplashAd,
+        BannerAd,
+        IntersAd,
+        FullAd,
+        RewardAd,
+        BannerResume,
+        BannerHide,
+    }
+
+    public static SdkManager instance =>
+        Runtime.State<Latest>().Bridge ?? throw new InvalidOperationException("The opening scene has no SdkManager.");
+
+    /// <summary>The latest record of the player; null until the first arrives.</summary>
+    public UserMessage? userMessage { get; private set; }
+
+    /// <summary>The fortune item's video is playing, so the application's pause must not open the pause screen.</summary>
+    public bool isVideo { get; private set; }
+
+    /// <summary>
+    /// Asks for a video. <paramref name="rewardVideoLister"/> runs when it has been watched, and
+    /// <paramref name="onClosed"/> when it ends in any other way.
+    /// </summary>
+    public void ShowAd(VideoType videoType, Action rewardVideoLister, string um_Str, int videoItem, Action? onClosed = null)
+    {
+        isVideo |= videoItem == FortuneItem;
+        Log.Info("videoType:" + videoType);
+        var text = JsonSerializer.Serialize(new VideoMessage($"{videoType}", videoItem, null, um_Str, 0), NativeMessages.Default.VideoMessage);
+        Log.Info("sendStr:" + text);
+        rewardDic[videoItem] = rewardVideoLister;
+        this.onClosed = onClosed;
+        Platform.Native.Call("ShowAd", text);
+    }
+
+    /// <summary>Sends an analytics event.</summary>
+    public void ShowYouMeng(string str)
+    {
+        Log.Info("调用友盟上报事件" + str);
+        Platform.Native.Call("ShowYouMeng", str);
+    }
+
+    public void ShowLogin()
+    {
+        Log.Info("调用登录方法");
+        Platform.Native.Call("ShowLogin", null);
+    }
+
+    public void ShowExit()
+    {
+        Log.Info("调用退出方法");
+        Platform.Native.Call("ShowExit", null);
+    }
+
+    void INativeReceiver.Receive(string method, string? text)
+    {
+        if (method == nameof(AndroidCallBackVantor))
+            AndroidCallBackVantor(text);
+        else if (method == nameof(AndroidCallBackVantorRealName))
+            AndroidCallBackVantorRealName(text);
+        else
+            Log.Warning("Ignored a native message for the unknown method " + method);
+    }
+
+    /// <summary>Receives the result of a video.</summary>
+    public void AndroidCallBackVantor(string? message)
+    {
+        if (NativeMessages.Read(message, NativeMessages.Default.VideoMessage) is not { } video)
+            return;
+
+        Log.Info($"videoType:{video.videoType} videoItem:{video.videoItem} itemDesc:{video.itemDesc} um_Str:{video.um_Str} result:{video.result}");
+        if (Enum.GetNames<VideoType>().FirstOrDefault(name => name.Equals(video.videoType, StringComparison.OrdinalIgnoreCase)) is not { } type)
+            return;
+
+        Log.Info(type);
+        var outcome = type == nameof(VideoType.RewardAd) ? rewardDic.GetValueOrDefault(video.videoItem) : onClosed;
+        (onClosed, isVideo) = (null, false);
+        outcome?.Invoke();
+    }
+
+    /// <summary>Receives the player's record. When it names another player than the last, the stored data is that one's no longer.</summary>
+    public void AndroidCallBackVantorRealName(string? userMesageStr)
+    {
+        Log.Info("userMessageStr:" + userMesageStr);
+        var user = string.IsNullOrEmpty(userMesageStr) ? new UserMessage() : NativeMessages.Read(userMesageStr, NativeMessages.Default.UserMessage);
+        if (user is null)
+            return;
+
+        userMessage = user;
+        Log.Info($"uid:{user.uid} age:{user.age} realName:{user.realName} resumeGame:{user.resumeGame} other:{user.other}");
+        var known = Preferences.GetString(UserKey);
+        if (string.IsNullOrEmpty(user.uid) || user.uid == known)
+            return;
+
+        // With no player on record, what is stored belongs to this one.
+        if (known != "")
+        {
+            Log.Info("清除所有数据");
+            Preferences.DeleteAll();
+        }
+
+        Preferences.SetString(UserKey, user.uid);
+    }
+
+    protected override void OnCreate()
+    {
+        Runtime.State<Latest>().Bridge = this;
+        Scenes.KeepAcrossLoads(Object);
+    }
+
+    private sealed class Latest
+    {
+        public SdkManager? Bridge;
+    }
+}
