@@ -11,4 +11,7 @@ public sealed class Host
     public required ILogSink Log { get; init; }
 
     public required IPreferenceStore Preferences { get; init; }
+
+    /// <summary>What the sound device pulls from. Without one nothing is synthesised.</summary>
+    public AudioOutput? Audio { get; init; }
 }

@@ -39,6 +39,7 @@ public sealed partial class Runtime
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.LateFrame);
         Hooks.Run(Hook.Effects);
+        Audio.Update(realDelta);
 
         while (doomed.TryDequeue(out var entity))
             entity.DestroyNow();
@@ -67,6 +68,7 @@ public sealed partial class Runtime
             return;
 
         IsPaused = paused;
+        Audio.Mute(paused || Audio.Paused);
         Hooks.Run(paused ? Hook.LoseFocus : Hook.Resume);
         Hooks.Run(paused ? Hook.Pause : Hook.GainFocus);
         if (paused)
