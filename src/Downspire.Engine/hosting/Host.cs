@@ -10,6 +10,11 @@ public sealed class Host
 
     public required ILogSink Log { get; init; }
 
+    /// <summary>Null when nothing is drawn.</summary>
+    public IGraphicsDevice? Graphics { get; init; }
+
+    public int MemoryMegabytes { get; init; } = 8192;
+
     public required IPreferenceStore Preferences { get; init; }
 
     /// <summary>What the sound device pulls from. Without one nothing is synthesised.</summary>
