@@ -10,6 +10,8 @@ public sealed class Host
 
     public required ILogSink Log { get; init; }
 
+    public required PlatformServices Services { get; init; }
+
     /// <summary>Null when nothing is drawn.</summary>
     public IGraphicsDevice? Graphics { get; init; }
 

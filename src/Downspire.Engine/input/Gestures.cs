@@ -5,7 +5,7 @@ public static class Gestures
 {
     private const float CentimetresPerInch = 2.54f;
 
-    public static float PixelsPerCentimetre => 96 / CentimetresPerInch;
+    public static float PixelsPerCentimetre => Display.Dpi / CentimetresPerInch;
 
     private static Registry Current => Runtime.State<Registry>();
 

@@ -25,6 +25,8 @@ public sealed partial class Runtime
             return;
 
         Timeline.BeginFrame(realDelta);
+        Input.BeginFrame();
+        DeliverNativeMessages();
         SceneLoader.FinishLoads();
         Hooks.RunFirstFrames();
 
@@ -34,6 +36,7 @@ public sealed partial class Runtime
             Routines.ResumeAfterStep();
         }
 
+        Gestures.Recognize(Input.Pointers);
         Hooks.Run(Hook.Frame);
         Routines.ResumeInFrame();
         Hooks.Run(Hook.Animate);
@@ -71,7 +74,10 @@ public sealed partial class Runtime
         Audio.Mute(paused || Audio.Paused);
         Hooks.Run(paused ? Hook.LoseFocus : Hook.Resume);
         Hooks.Run(paused ? Hook.Pause : Hook.GainFocus);
-        if (paused)
-            Preferences.Flush();
+        if (!paused)
+            return;
+
+        Send(InputEvent.Interruption);
+        Preferences.Flush();
     }
 }

@@ -43,6 +43,13 @@ public partial class HeadlessApp
         return Send(InputEvent.Finger(finger, TouchPhase.Ended, to));
     }
 
+    /// <summary>Drags the mouse a short way from the middle of the window.</summary>
+    public HeadlessApp Swipe(Vector2 direction)
+    {
+        var middle = new Vector2(Display.Width, Display.Height) / 2;
+        return Swipe(middle, middle + direction * 2 * Gestures.PixelsPerCentimetre);
+    }
+
     public HeadlessApp AttachPad(int id = 1) => Send(InputEvent.PadAttached(id, "Scripted pad"));
 
     public HeadlessApp DetachPad(int id = 1) => Send(InputEvent.PadDetached(id));

@@ -10,6 +10,13 @@ public partial class HeadlessApp
     /// <summary>Whether the application is paused until <see cref="WatchVideo"/> or <see cref="CloseVideo"/>.</summary>
     public bool VideoPlaying => Services.Bridge.VideoPlaying;
 
+    public HeadlessApp Resize(int width, int height)
+    {
+        Display.Resize(width, height);
+        Frames();
+        return this;
+    }
+
     /// <summary>Leaves the window for a while and comes back.</summary>
     public HeadlessApp Pause(TimeSpan away = default)
     {
