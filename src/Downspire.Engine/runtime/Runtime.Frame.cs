@@ -33,6 +33,7 @@ public sealed partial class Runtime
         while (Timeline.TakeStep())
         {
             Hooks.Run(Hook.PhysicsStep);
+            Physics.Step();
             Routines.ResumeAfterStep();
         }
 
