@@ -20,8 +20,8 @@ public abstract class Renderer : Component
     /// <summary>Whether an enabled camera has it in view, with or without a window.</summary>
     public bool IsVisible => IsRunning && Runtime.State<RenderWorld>().AnyCameraSees(this);
 
-    /// <summary><see cref="Tint"/> with <see cref="Opacity"/> in its alpha.</summary>
-    internal Color FadedTint => Tint.WithAlpha(Tint.A * Opacity);
+    /// <summary><see cref="Tint"/> with <see cref="Opacity"/> in its alpha, under the tints and fades of the objects above.</summary>
+    internal Color FadedTint => Tint.WithAlpha(Tint.A * Opacity) * Object.TintInScene;
 
     /// <summary>The renderer's place in the list of those that are running.</summary>
     internal int Slot { get; set; }

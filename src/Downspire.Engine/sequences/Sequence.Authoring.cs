@@ -50,7 +50,10 @@ public sealed partial class Sequence
     public Sequence Call<T>(T target, Action<T> call, float at = 0) where T : Component =>
         Add(target.Object, new CallEvent<T> { Target = target, Call = call }, at);
 
-    public Sequence Add(SceneObject owner, SequenceEvent entry, float at = 0, float seconds = 0) => Add<SequenceTrack>(owner, entry, at, seconds);
+    public Sequence Sound(AudioSource source, float at = 0) => Call(source, static source => source.Play(), at);
+
+    public Sequence Add(SceneObject owner, SequenceEvent entry, float at = 0, float seconds = 0) =>
+        Add<SequenceTrack>(owner, entry, at, seconds);
 
     /// <summary>Puts an event on the owner's track of that kind.</summary>
     public Sequence Add<TTrack>(SceneObject owner, SequenceEvent entry, float at = 0, float seconds = 0) where TTrack : SequenceTrack, new()
