@@ -11,6 +11,8 @@ public static class GameContent
             LayerNames = ["Default", "Sky", "Lights", "UI", "Digger", "Cube", "Enemy", "Coin", "Gui", "Ragdoll"],
         };
 
+        Fonts.Register(catalog);
+        Texts.Register(catalog);
         return catalog;
     }
 }

@@ -10,5 +10,18 @@ public sealed class Host
 
     public required ILogSink Log { get; init; }
 
+    public required PlatformServices Services { get; init; }
+
+    /// <summary>Null when nothing is drawn.</summary>
+    public IGraphicsDevice? Graphics { get; init; }
+
+    public int MemoryMegabytes { get; init; } = 8192;
+
     public required IPreferenceStore Preferences { get; init; }
+
+    /// <summary>What the sound device pulls from. Without one nothing is synthesised.</summary>
+    public AudioOutput? Audio { get; init; }
+
+    /// <summary>The player's language as a name, a code or a locale. One that the application does not speak gives English.</summary>
+    public string Language { get; init; } = "English";
 }

@@ -18,6 +18,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Lerp(Color from, Color to, float share) => From(Vector4.Lerp(from.Channels, to.Channels, Maths.Clamp01(share)));
 
+    public static implicit operator Color(int rgb) => Hex(rgb);
+
     public static Color operator *(Color a, Color b) => From(a.Channels * b.Channels);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };

@@ -25,20 +25,25 @@ public sealed partial class Runtime
             return;
 
         Timeline.BeginFrame(realDelta);
+        Input.BeginFrame();
+        DeliverNativeMessages();
         SceneLoader.FinishLoads();
         Hooks.RunFirstFrames();
 
         while (Timeline.TakeStep())
         {
             Hooks.Run(Hook.PhysicsStep);
+            Physics.Step();
             Routines.ResumeAfterStep();
         }
 
+        Gestures.Recognize(Input.Pointers);
         Hooks.Run(Hook.Frame);
         Routines.ResumeInFrame();
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.LateFrame);
         Hooks.Run(Hook.Effects);
+        Audio.Update(realDelta);
 
         while (doomed.TryDequeue(out var entity))
             entity.DestroyNow();
@@ -67,9 +72,13 @@ public sealed partial class Runtime
             return;
 
         IsPaused = paused;
+        Audio.Mute(paused || Audio.Paused);
         Hooks.Run(paused ? Hook.LoseFocus : Hook.Resume);
         Hooks.Run(paused ? Hook.Pause : Hook.GainFocus);
-        if (paused)
-            Preferences.Flush();
+        if (!paused)
+            return;
+
+        Send(InputEvent.Interruption);
+        Preferences.Flush();
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class Runtime : IDisposable
         Host = host;
         Catalog = catalog;
         Random = new RandomGenerator(host.Seed);
+        Audio = new AudioStage(host);
         lastId = Random.Range(0, 1 << 30);
         current = this;
     }
@@ -35,6 +36,8 @@ public sealed partial class Runtime : IDisposable
     public bool QuitRequested { get; internal set; }
 
     internal RandomGenerator Random { get; }
+
+    internal AudioStage Audio { get; }
 
     internal Timeline Timeline { get; } = new();
 

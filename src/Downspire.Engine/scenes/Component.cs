@@ -70,6 +70,12 @@ public abstract class Component : Entity
 
     protected virtual void OnParentChanged() { }
 
+    /// <summary>A collider of this object and <paramref name="other"/> have begun to overlap, and one of them is a trigger.</summary>
+    protected virtual void OnTriggerEnter(BoxCollider other) { }
+
+    /// <summary>The two have moved apart. A collider that is switched off leaves without notice.</summary>
+    protected virtual void OnTriggerExit(BoxCollider other) { }
+
     protected virtual void OnApplicationPause(bool paused) { }
 
     protected virtual void OnApplicationFocus(bool focused) { }
@@ -107,6 +113,21 @@ public abstract class Component : Entity
     {
         if (created)
             Call(Hook.ParentChanged);
+    }
+
+    internal void NotifyContact(BoxCollider other, bool entered)
+    {
+        try
+        {
+            if (entered)
+                OnTriggerEnter(other);
+            else
+                OnTriggerExit(other);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception, this);
+        }
     }
 
     internal void Call(Hook hook)

@@ -30,6 +30,9 @@ public sealed partial class SceneObject
         {
             Layer = Layer,
             Active = Active,
+            Tint = Tint,
+            Opacity = Opacity,
+            Rest = Rest,
             localPosition = localPosition,
             localRotation = localRotation,
             localScale = localScale,

@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     private Matrix4x4 worldMatrix;
     private bool matrixIsCurrent;
 
+    /// <summary>Raised at the first change of place after each reading of <see cref="WorldMatrix"/>.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -105,6 +108,7 @@ public sealed partial class SceneObject
             return;
 
         matrixIsCurrent = false;
+        Moved?.Invoke();
         foreach (var child in children ?? NoChildren)
             child.Invalidate();
     }

@@ -1,3 +1,4 @@
+using Downspire.Desktop;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Downspire.Playtest;
@@ -11,8 +12,17 @@ public partial class HeadlessApp : IDisposable
     {
         Launch = launch ?? new Launch();
         Clock = new FakeTimeProvider(new DateTimeOffset(Launch.Date, TimeSpan.Zero));
-        var host = new Host { Seed = Launch.Seed, Clock = Clock, Log = Log, Preferences = Launch.Store };
+        Services = new RecordingServices(Launch.Store.Files, Launch.Deployment ?? DeploymentFile.Load(DeploymentFile.Shipped, Log));
+        var host = new Host
+        {
+            Seed = Launch.Seed,
+            Clock = Clock,
+            Log = Log,
+            Services = Services.ForHost(),
+            Preferences = Launch.Store,
+        };
         Runtime = new Runtime(host, catalog ?? new Catalog());
+        Services.Bridge.Launch(Runtime);
     }
 
     public Launch Launch { get; }

@@ -8,5 +8,8 @@ public sealed record Launch
     /// <summary>The local date and time of the launch.</summary>
     public DateTime Date { get; init; } = new(2027, 3, 10, 12, 0, 0);
 
+    /// <summary>Null for the values that are shipped.</summary>
+    public Deployment? Deployment { get; init; }
+
     public MemoryPreferenceStore Store { get; init; } = new();
 }

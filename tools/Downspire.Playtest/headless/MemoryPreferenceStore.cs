@@ -5,6 +5,8 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 {
     public Dictionary<string, object> Values { get; private set; } = [];
 
+    public MemoryServiceFiles Files { get; } = new();
+
     public List<string> KeptAside { get; } = [];
 
     public IReadOnlyDictionary<string, object> Load() => Values;

@@ -1,0 +1,36 @@
+namespace Downspire.Engine;
+
+/// <summary>The devices as they are for this frame. Positions are in pixels from the lower left corner.</summary>
+public static class Input
+{
+    private static InputLatch Latch => Runtime.Current.Input;
+
+    /// <summary>True while mouse or touch was used last, false while keys or a pad were.</summary>
+    public static bool TouchSupported => Latch.Controllers.Present.Count == 0;
+
+    /// <summary>The real fingers on the screen, and those that have left it in this frame.</summary>
+    public static IReadOnlyList<Touch> Touches => Latch.Pointers.Fingers;
+
+    public static Vector2 MousePosition => Latch.Pointers.MousePosition;
+
+    public static bool MouseDown => Latch.Pointers.Mouse is { Phase: TouchPhase.Began };
+
+    public static bool MouseUp => Latch.Pointers.Mouse is { Phase: TouchPhase.Ended };
+
+    public static bool MouseHeld => Latch.Pointers.Mouse is { IsOver: false };
+
+    /// <summary><see cref="TouchSupported"/> has changed. Raised just before the controller events that go with it.</summary>
+    public static event Action? ModeChanged
+    {
+        add => Latch.Controllers.ModeChanged += value;
+        remove => Latch.Controllers.ModeChanged -= value;
+    }
+
+    public static bool KeyDown(Key key) => Latch.Keys.Pressed == key;
+
+    public static bool KeyUp(Key key) => Latch.Keys.WasReleased(key);
+
+    public static bool ActionDown(InputAction action) => Latch.Keys.PressedAction == action;
+
+    public static bool ActionUp(InputAction action) => Latch.Keys.WasReleased(action);
+}

@@ -1,0 +1,19 @@
+namespace Downspire.Engine;
+
+public struct Particle
+{
+    /// <summary>In the world, or in the emitter's space when the style is <see cref="ParticleStyle.Local"/>.</summary>
+    public Vector3 Position;
+
+    /// <summary>The seconds left. Setting it to 0 ends the particle.</summary>
+    public float Life;
+
+    internal Vector3 Velocity;
+    internal Vector3 Axis;
+    internal Color Color;
+    internal float Lifetime;
+    internal float Size;
+    internal float Angle;
+    internal float Spin;
+    internal float Phase;
+}

@@ -1,0 +1,36 @@
+namespace Downspire.Engine;
+
+public enum Blending
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
+
+/// <summary>A program for the graphics device, with the fixed state that it is drawn in. Runtimes may share one.</summary>
+public sealed class Shader(string name, string source)
+{
+    public string Name => name;
+
+    /// <summary>GLSL for both stages, which tell themselves apart by the macros VERTEX and FRAGMENT.</summary>
+    public string Source => source;
+
+    public Blending Blending { get; init; }
+
+    /// <summary>Whether triangles show from behind too.</summary>
+    public bool TwoSided { get; init; }
+
+    /// <summary>The macros that this run defines in every shader.</summary>
+    public static IReadOnlyList<string> Keywords => Runtime.State<EnabledKeywords>();
+
+    public static void EnableKeyword(string keyword)
+    {
+        var keywords = Runtime.State<EnabledKeywords>();
+        if (!keywords.Contains(keyword))
+            keywords.Add(keyword);
+    }
+
+    public override string ToString() => name;
+
+    private sealed class EnabledKeywords : List<string>;
+}
