@@ -23,6 +23,7 @@ public sealed partial class Runtime : IDisposable
         Audio = new AudioStage(host);
         lastId = Random.Range(0, 1 << 30);
         current = this;
+        SceneLoader = new SceneLoader();
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No runtime is running on this thread.");
@@ -45,7 +46,7 @@ public sealed partial class Runtime : IDisposable
 
     internal RoutineScheduler Routines { get; } = new();
 
-    internal SceneLoader SceneLoader { get; } = new();
+    internal SceneLoader SceneLoader { get; }
 
     /// <summary>
     /// The current runtime's one <typeparamref name="T"/>, made at first use: the home of what would otherwise be a

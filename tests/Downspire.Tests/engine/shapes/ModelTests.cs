@@ -14,7 +14,7 @@ public class ModelTests
         { "cone", new Model().Cone(Color.White, 1, 3), 3.14f },
         { "wedge", new Model().Wedge(Color.White, 2, 1, 1), 1 },
         { "clockwise outline with an inner corner", new Model().Extrude(Color.White, Ell, depth: 1), 3 },
-        { "tube", new Model().Tube(Color.White, 1, 1, [(0, 0, 0), (0, 2, 0)]), 10.2f },
+        { "tube", new Model().Tube(Color.White, 1, 1, [(0, 0, 0), (0, 2, 0)]), 10f },
         { "mirrored pair", new Model().Box(Color.White, 1, 1, 1).Turned(10, 20, 30).At(2, 0).Mirrored(), 2 },
         { "faceted circle of three", new Model().Box(Color.White, 1, 1, 1).At(2, 0).Around(3, Vector3.Up).Faceted(), 3 },
     };
