@@ -1,0 +1,101 @@
+namespace Downspire;
+
+// The frame's pass over the input, and the back and select keys.
+public sealed partial class Gui
+{
+    private bool wasTV;
+    private bool selectBeganInMenu;
+
+    /// <summary>No view can be touched while this is false.</summary>
+    public new bool Enabled { get; set; }
+
+    protected override void OnFirstFrame()
+    {
+        Enabled = true;
+        guiLayer = Layers.IndexOf("Gui");
+        wasTV = TV;
+    }
+
+    protected override void OnFrame()
+    {
+        if (wasTV != TV)
+            ChangeMode();
+
+        KeepFocusOnTop();
+        MoveFocus();
+        if (!TV)
+            RouteTouches();
+
+        if (Input.ActionDown(InputAction.Back))
+            PressBack();
+        if (Input.ActionDown(InputAction.Select))
+            PressSelect();
+        if (Input.ActionUp(InputAction.Select))
+            ReleaseSelect();
+    }
+
+    // Screens opened and closed during the frame are settled before it is drawn.
+    protected override void OnLateFrame() => KeepFocusOnTop();
+
+    private void ChangeMode()
+    {
+        wasTV = TV;
+        mouseDown = false;
+        CancelGrabTouches();
+        if (TV)
+            FocusView?.OnHoverBegan(Vector3.Zero);
+        else
+            FocusView?.OnHoverEnded(Vector3.Zero);
+        ShareInput();
+    }
+
+    private void PressBack()
+    {
+        if (Ready && FindBackHandler() is { } handler)
+            handler.OnMenuButton();
+        else if (Registry.ConfirmExit is { Visible: false } confirmation)
+            confirmation.ShowAnimated();
+    }
+
+    private GuiView? FindBackHandler()
+    {
+        var top = TopScreen;
+        for (var view = top is null || FocusView?.Screen == top ? FocusView : top; view is not null; view = view.Parent)
+        {
+            if (view.HandlesMenuButton())
+                return view;
+        }
+
+        return Registry.PauseButtonView.HandlesMenuButton() ? Registry.PauseButtonView : null;
+    }
+
+    private void PressSelect()
+    {
+        var top = TopScreen;
+        selectBeganInMenu = top is not null;
+        if (FocusView is not { } view || view.Screen != top || !CanReach(view))
+            return;
+
+        CancelGrabTouches();
+        view.UpdateBounds(GuiCamera);
+        view.OnTouchBegan(0, view.Bounds.Center);
+    }
+
+    private void ReleaseSelect()
+    {
+        var record = FindTouch(0);
+        if (record.Grab is { } pressed && pressed == FocusView && pressed.Screen == TopScreen && CanReach(pressed))
+        {
+            record.Grab = null;
+            pressed.OnTouchEnded(0, pressed.Bounds.Center, inside: true);
+        }
+        else if (selectBeganInMenu || TopScreen is not null)
+        {
+            Cancel(record);
+        }
+        else if (Registry.ItemsView is { IsOpen: true, BombsButton: { ActiveInScene: true } bombs })
+        {
+            bombs.Require<BombButton>().OnClick();
+        }
+    }
+}
