@@ -1,0 +1,128 @@
+namespace Downspire.Content;
+
+/// <summary>
+/// A picture made of cut-outs pasted one over another. It becomes a mesh of coloured triangles, which is sharp at any
+/// size, needs no texture, and is drawn with <see cref="Theme.Paper"/>.
+/// </summary>
+public sealed class Collage
+{
+    /// <summary>About one pixel: every shape fades out over this distance, which smooths its edge.</summary>
+    private const float Hairline = 0.011f;
+
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    public Collage Fill(Cutout shape, Color color) => Fill(shape, color, color);
+
+    /// <summary>Pastes a shape that shades from its top to its bottom.</summary>
+    public Collage Fill(Cutout shape, Color top, Color bottom) => Paste(shape, top, bottom, Hairline);
+
+    /// <summary>Pastes a shadow or a glow, which fades out over <paramref name="blur"/> beyond a shape that has no hollows.</summary>
+    public Collage Soft(Cutout shape, Color color, float blur) => Paste(shape, color, color, blur);
+
+    /// <summary>Pastes the dark outline, heavier below, that goes under a sticker or under several at once.</summary>
+    public Collage Inked(Cutout shape, float width = 0.055f)
+    {
+        var outline = shape.Grown(width);
+        return Fill(outline.At(0, -width * 0.7f), Theme.Ink).Fill(outline, Theme.Ink);
+    }
+
+    /// <summary>Pastes a shape that looks moulded: lit from above, with a darker lower edge.</summary>
+    public Collage Moulded(Cutout shape, Hue hue, float depth = 0.05f) =>
+        Fill(shape, hue.Dark).Fill(shape & shape.At(0.003f, depth), hue.Light, hue.Main);
+
+    /// <summary>Pastes a moulded shape with its outline.</summary>
+    public Collage Sticker(Cutout shape, Hue hue) => Inked(shape).Moulded(shape, hue);
+
+    /// <summary>Pastes one triangle with a colour at each corner and hard edges.</summary>
+    public Collage Triangle((Vector2 At, Color Color) a, (Vector2 At, Color Color) b, (Vector2 At, Color Color) c)
+    {
+        AddTriangle(AddCorner(a.At, a.Color), AddCorner(b.At, b.Color), AddCorner(c.At, c.Color));
+        return this;
+    }
+
+    public Mesh ToMesh() => new([.. vertices], [.. indices]);
+
+    private Collage Paste(Cutout shape, Color top, Color bottom, float feather)
+    {
+        var (contours, box) = (shape.Contours(), shape.Bounds);
+        FillBands(contours, ColorAt);
+        foreach (var contour in contours)
+            Feather(contour, feather * OutwardSide(shape, contour), ColorAt);
+        return this;
+
+        Color ColorAt(float y) => Color.Lerp(bottom, top, (y - box.Min.Y) / box.Size.Y);
+    }
+
+    /// <summary>Cuts the shape at the height of every corner; between two cuts it is a row of trapezoids, holes or not.</summary>
+    private void FillBands(List<Vector2[]> contours, Func<float, Color> colorAt)
+    {
+        var edges = contours.SelectMany(contour => contour.Select((point, index) => (A: point, B: contour[(index + 1) % contour.Length]))).ToList();
+        var cuts = edges.Select(edge => edge.A.Y).Distinct().Order().ToList();
+        List<(float Low, float High)> sides = [];
+        foreach (var (low, high) in cuts.Zip(cuts.Skip(1)))
+        {
+            sides.Clear();
+            foreach (var (a, b) in edges)
+            {
+                if (MathF.Min(a.Y, b.Y) <= low && MathF.Max(a.Y, b.Y) >= high)
+                    sides.Add((float.Lerp(a.X, b.X, (low - a.Y) / (b.Y - a.Y)), float.Lerp(a.X, b.X, (high - a.Y) / (b.Y - a.Y))));
+            }
+
+            sides.Sort((a, b) => (a.Low + a.High).CompareTo(b.Low + b.High));
+            var (below, above) = (colorAt(low), colorAt(high));
+            for (var side = 0; side < sides.Count; side += 2)
+            {
+                var (left, right) = (sides[side], sides[side + 1]);
+                AddQuad(AddCorner(new(left.Low, low), below), AddCorner(new(left.High, high), above),
+                    AddCorner(new(right.High, high), above), AddCorner(new(right.Low, low), below));
+            }
+        }
+    }
+
+    private void Feather(Vector2[] contour, float reach, Func<float, Color> colorAt)
+    {
+        var first = vertices.Count;
+        foreach (var (index, point) in contour.Index())
+        {
+            var (before, after) = (LeftOf(contour[(index + contour.Length - 1) % contour.Length], point), LeftOf(point, contour[(index + 1) % contour.Length]));
+            var mitre = (before + after) / MathF.Max(1 + Vector2.Dot(before, after), 0.5f);
+            AddCorner(point, colorAt(point.Y));
+            AddCorner(point + mitre * reach, colorAt(point.Y).WithAlpha(0));
+        }
+
+        for (var index = 0; index < contour.Length; index++)
+        {
+            var (here, next) = (first + index * 2, first + (index + 1) % contour.Length * 2);
+            AddQuad(here, here + 1, next + 1, next);
+        }
+    }
+
+    /// <summary>1 when the outside lies to the left of the contour's direction, otherwise -1.</summary>
+    private static int OutwardSide(Cutout shape, Vector2[] contour)
+    {
+        const float Probe = 0.004f;
+        var (from, to) = contour.Zip(contour.Skip(1)).MaxBy(edge => Vector2.DistanceSquared(edge.First, edge.Second));
+        return shape.Contains((from + to) / 2 + LeftOf(from, to) * Probe) ? -1 : 1;
+    }
+
+    private static Vector2 LeftOf(Vector2 from, Vector2 to) => Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
+
+    private int AddCorner(Vector2 at, Color color)
+    {
+        vertices.Add(new Vertex(new Vector3(at, 0), -Vector3.UnitZ, Vector2.Zero, color));
+        return vertices.Count - 1;
+    }
+
+    private void AddQuad(int a, int b, int c, int d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
+
+    private void AddTriangle(int a, int b, int c)
+    {
+        var clockwise = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position).Z < 0;
+        indices.AddRange(clockwise ? [a, b, c] : [a, c, b]);
+    }
+}
