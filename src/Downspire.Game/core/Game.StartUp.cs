@@ -1,0 +1,154 @@
+namespace Downspire;
+
+public sealed partial class Game
+{
+    private const float RestartDelay = 0.5f;
+    private const float TowerTopPause = 0.5f;
+
+    // The restart or start-up under way. A later one takes its place, and what it had changed is put back as it stops.
+    private Routine? startUp;
+
+    public bool NeverScheduledRateUs => Save.NextRateUsTime == DateTime.MaxValue;
+
+    public void ScheduleRateUs(TimeSpan span) => Save.NextRateUsTime = Clock.Now + span;
+
+    /// <summary>Starts over at the top of a new tower.</summary>
+    public void Restart()
+    {
+        startUp?.Stop();
+        intro?.Stop();
+        arrival?.Stop();
+        if (WorldEvents.Instance.CheckWorldEventChange())
+            RestartWorld();
+        startUp = StartRoutine(RestartClimb());
+    }
+
+    private static void RestartWorld()
+    {
+        foreach (var enabler in Scenes.FindObject("Worlds")?.GetAllInChildren<WorldEnabler>(includeInactive: true) ?? [])
+            enabler.Activate();
+        World.Instance.RestartSections();
+    }
+
+    private static void HideScreens()
+    {
+        foreach (var view in Gui.Views.All.Where(view => view is not Splash))
+            view.HideAnimated();
+    }
+
+    private static void OfferCharacterTrial()
+    {
+        var due = Clock.Now >= Save.NextTryCharacterAt && Save.TotalLevelCount >= GameVars.TryCharacterMinimumLvlCount;
+        if (!due || Save.PlaceGift || Gui.Views.TryCharacterView is not { } offer || Characters.ChooseToUnlock(false) is null)
+            return;
+
+        // A resumed climb has no tower top to put the cube on, so the offer waits for the next one.
+        if (Save.WorldLevel > 1)
+            return;
+
+        offer.PlaceWatchAdCube();
+        Save.NextTryCharacterAt = Clock.Now + GameVars.TryCharacterFrequency;
+    }
+
+    private IEnumerable<Wait> RestartClimb()
+    {
+        Log.Info("Restarting the climb.");
+        AudioListener.Paused = false;
+        GameTime.Resume();
+        (Started, ready) = (false, false);
+        Save.WorldLevel = 1;
+        Chicken?.Object.Destroy();
+        Chicken = null;
+        MissionManager.Instance.CheckLevelUpdate();
+        yield return Wait.Seconds(RestartDelay);
+
+        // A level that finished loading in the meantime has stored its own number.
+        Save.WorldLevel = 1;
+        GameCamera.Park();
+        World.Instance.Restart();
+        yield return Wait.For(LoadGame());
+    }
+
+    private IEnumerable<Wait> LoadGame()
+    {
+        Log.Info($"Game....LoadGame:{Save}");
+        ready = false;
+        UpdateMusicAndSFX();
+        AudioListener.Paused = false;
+        ResetLevelCounts();
+        ResetFadeTime();
+        Gui.Instance.RunOnReady(HideScreens);
+        CurrentCustomizer.DayCycle = Clock.Now.TimeOfDay.TotalSeconds * CurrentCustomizer.DayCycleSpeed;
+
+        FixCurrentCharacter();
+        yield return Wait.For(LoadCharacter());
+        yield return Wait.For(LoadDragon());
+
+        Digger.Walker!.Enabled = false;
+        yield return Wait.Until(() => World.Instance.Ready);
+        Digger.Initialize();
+        GiftManager.Instance.Refresh();
+
+        yield return Wait.For(BringCameraToDigger());
+        if (Save.TutorialComplete)
+            yield return Wait.For(WelcomeBack());
+
+        Log.Info("运行游戏。。。。");
+        if (Save.WorldLevel > 1)
+            StartRun();
+        Digger.Walker!.Enabled = true;
+        GameCamera.Enabled = true;
+        ready = true;
+
+        if (!Save.TutorialComplete)
+            StartIntroOnce();
+        OfferCharacterTrial();
+    }
+
+    private IEnumerable<Wait> BringCameraToDigger()
+    {
+        if (Save.WorldLevel != 1 || !Save.TutorialComplete || GameCamera.TargetFrame is null)
+        {
+            GameCamera.TargetFrame = null;
+            GameCamera.Focus();
+            yield break;
+        }
+
+        // Ready already, so that the splash leaves and the player sees the camera come down to the roof.
+        ready = true;
+        var input = GameInput.Instance;
+        input.Enabled = false;
+        try
+        {
+            yield return Wait.Seconds(TowerTopPause);
+            GameCamera.TargetFrame = null;
+            yield return Wait.For(GameCamera.Glide(slowness: 2));
+        }
+        finally
+        {
+            if (input.IsAlive)
+                input.Enabled = true;
+        }
+    }
+
+    private IEnumerable<Wait> WelcomeBack()
+    {
+        if (GiftManager.Instance.NeverScheduled)
+            GiftManager.Instance.Schedule(GameVars.FirstTimeBetweenGifts);
+        if (NeverScheduledRateUs)
+            ScheduleRateUs(GameVars.FirstTimeBetweenRateUs);
+
+        var shown = false;
+        Gui.Instance.RunOnReady(() =>
+        {
+            shown = true;
+
+            // The leaving splash hands the input back, so a quick player may be digging by now.
+            if (Started)
+                return;
+            Gui.Views.StartView.ShowAnimated();
+            Gui.Views.MissionsView.ShowAnimated();
+        });
+        yield return Wait.Until(() => shown);
+    }
+}
