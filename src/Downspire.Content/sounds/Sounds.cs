@@ -5,7 +5,7 @@ namespace Downspire.Content;
 
 /// <summary>
 /// Every sound of the game. Each gives its length in seconds, its loudness in decibels and its recipe. The loudness is
-/// met by measuring, so those figures are the game's mix: about -15 for the biggest moments, -21 for blows and breaks,
+/// met by measuring, so those figures are the game's mix: about -17 for the biggest moments, -21 for blows and breaks,
 /// -27 for what is heard all the time, and -30 and below for loops in the background.
 /// </summary>
 public static partial class Sounds
