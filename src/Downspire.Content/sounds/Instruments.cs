@@ -43,14 +43,16 @@ internal static class Instruments
         Saw(pitch).Low((300, 620, 260), 1.1f).Swell(0.02f, seconds * 0.6f, 0.07f) * 0.7f;
 
     public static Patch Flute(float pitch, float seconds) =>
-        (Sine(pitch) + Sine(pitch * 2) * 0.2f + Sine(pitch * 3) * 0.08f).Vibrato(5.2f, 0.004f).Swell(0.03f, seconds * 0.75f, 0.1f) * 0.55f
+        (Sine(pitch) + Sine(pitch * 2) * 0.2f + Sine(pitch * 3) * 0.08f).Vibrato(5.2f, 0.004f)
+            .Swell(0.03f, seconds * 0.75f, 0.1f) * 0.55f
         + Noise.Band(pitch * 2, 5).Decay(0.1f, 0.015f) * 0.07f;
 
     public static Patch Clarinet(float pitch, float seconds) =>
         Square(pitch).Low((pitch * 2.2f, pitch * 3.4f, pitch * 2)).Vibrato(5, 0.003f).Swell(0.02f, seconds * 0.72f, 0.07f) * 0.5f;
 
     public static Patch Brass(float pitch, float seconds) =>
-        Section(pitch, 0.003f).Low((pitch * 2 + 300, pitch * 2.5f + 900, pitch * 1.5f + 300), 0.9f).Swell(0.025f, seconds * 0.78f, 0.09f);
+        Section(pitch, 0.003f).Low((pitch * 2 + 300, pitch * 2.5f + 900, pitch * 1.5f + 300), 0.9f)
+            .Swell(0.025f, seconds * 0.78f, 0.09f);
 
     public static Patch Strings(float pitch, float seconds) =>
         Section(pitch, 0.004f).Low(1300).Swell(0.2f, seconds * 0.8f, 0.35f);

@@ -43,7 +43,8 @@ public static partial class Sounds
 
     public static readonly Sound DragonDeath = Effect(4, -16, () =>
         Roar((150, 240, 130), 1.2f) + Roar((170, 110, 48), 1.8f).Vibrato(6, 0.07f).At(1) * 0.85f
-        + (Thud(60, 0.7f) * 1.5f + Quake(0.02f, 0.2f, 0.9f) * 0.6f + Pebble(800).Scatter(12, 0.9f, 0.8f) * 0.4f).At(2.6f), vary: 0);
+        + (Thud(60, 0.7f) * 1.5f + Quake(0.02f, 0.2f, 0.9f) * 0.6f + Pebble(800).Scatter(12, 0.9f, 0.8f) * 0.4f).At(2.6f),
+        vary: 0);
 
     private static Patch WingBeat() => Flap(300, 0.24f) + Sine((105, 62)).Decay(0.2f, 0.06f) * 0.4f;
 }
