@@ -36,9 +36,11 @@ internal static class Foley
 
     public static Patch Boing(Sweep pitch, float length) => Triangle(pitch).Vibrato(17, 0.11f).Decay(length, 0.005f);
 
-    public static Patch Flap(float pitch, float length) => Noise.Band((pitch * 1.5f, pitch * 0.7f), 1.3f).Decay(length, length / 3);
+    public static Patch Flap(float pitch, float length) =>
+        Noise.Band((pitch * 1.5f, pitch * 0.7f), 1.3f).Decay(length, length / 3);
 
-    public static Patch Crackle(int count, float span, float lastGain = 0.25f) => Snap(1900, 0.012f).Scatter(count, span, 0.8f, lastGain);
+    public static Patch Crackle(int count, float span, float lastGain = 0.25f) =>
+        Snap(1900, 0.012f).Scatter(count, span, 0.8f, lastGain);
 
     public static Patch Flame(float length) =>
         Noise.Low((500, 1700, 380), 1.1f).Tremolo(23, 0.35f).Swell(length * 0.12f, length * 0.35f, length * 0.53f)
@@ -65,7 +67,8 @@ internal static class Foley
         .Swell(length * 0.12f, length * 0.45f, length * 0.43f);
 
     /// <summary>The puff of smoke in which every creature goes.</summary>
-    public static Patch Poof() => Bubble((260, 820), 0.07f) * 0.7f + Noise.Low((2600, 300)).Decay(0.28f) * 0.6f + Thud(130, 0.14f) * 0.8f;
+    public static Patch Poof() =>
+        Bubble((260, 820), 0.07f) * 0.7f + Noise.Low((2600, 300)).Decay(0.28f) * 0.6f + Thud(130, 0.14f) * 0.8f;
 
     public static Patch Twinkle(int count, float span) => Instruments.Bell(2000, 0.1f).Scatter(count, span, 0.55f);
 

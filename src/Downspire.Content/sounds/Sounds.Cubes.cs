@@ -16,22 +16,28 @@ public static partial class Sounds
         + Pebble(950).Scatter(10, 0.36f, 0.8f) * 0.6f, vary: 0.1f);
 
     public static readonly Sound WoodBreak = Effect(0.55f, -22, () =>
-        Thud(140, 0.1f) * 0.7f + Snap(1500, 0.06f) + Knock(260, 0.12f) + Knock(520).Scatter(6, 0.3f, 0.6f).At(0.03f) * 0.55f, vary: 0.1f);
+        Thud(140, 0.1f) * 0.7f + Snap(1500, 0.06f) + Knock(260, 0.12f)
+        + Knock(520).Scatter(6, 0.3f, 0.6f).At(0.03f) * 0.55f, vary: 0.1f);
 
-    public static readonly Sound MetalBreak = Effect(0.8f, -21, () => Thud(120, 0.16f) + Clang(340, 0.35f) * 0.7f + Clang(820, 0.12f).Scatter(5, 0.4f, 0.5f) * 0.4f);
+    public static readonly Sound MetalBreak = Effect(0.8f, -21, () =>
+        Thud(120, 0.16f) + Clang(340, 0.35f) * 0.7f + Clang(820, 0.12f).Scatter(5, 0.4f, 0.5f) * 0.4f);
 
-    public static readonly Sound GlassBreak = Effect(0.8f, -24, () => Snap(2600, 0.08f) + Knock(500) * 0.6f + Clang(1600, 0.12f).Scatter(9, 0.4f, 0.5f) * 0.45f);
+    public static readonly Sound GlassBreak = Effect(0.8f, -24, () =>
+        Snap(2600, 0.08f) + Knock(500) * 0.6f + Clang(1600, 0.12f).Scatter(9, 0.4f, 0.5f) * 0.45f);
 
     public static readonly Sound Cracking = Effect(0.65f, -26, () =>
-        Snap(1300, 0.04f) + Pebble(700).Repeat(7, 0.07f, 1.09f) * 0.6f + Crackle(13, 0.5f, 1.4f) * 0.5f + Quake(0.1f, 0.3f, 0.15f) * 0.3f);
+        Snap(1300, 0.04f) + Pebble(700).Repeat(7, 0.07f, 1.09f) * 0.6f + Crackle(13, 0.5f, 1.4f) * 0.5f
+        + Quake(0.1f, 0.3f, 0.15f) * 0.3f);
 
-    public static readonly Sound Crumble = Effect(0.8f, -23, () => Thud(95, 0.2f) * 0.7f + Noise.Low((1500, 300)).Decay(0.5f) * 0.6f + Pebble(750).Scatter(15, 0.55f, 0.9f) * 0.7f);
+    public static readonly Sound Crumble = Effect(0.8f, -23, () =>
+        Thud(95, 0.2f) * 0.7f + Noise.Low((1500, 300)).Decay(0.5f) * 0.6f + Pebble(750).Scatter(15, 0.55f, 0.9f) * 0.7f);
 
     public static readonly Sound CartKick = Effect(0.6f, -22, () =>
         Knock(230, 0.13f) + Thud(130, 0.1f) * 0.7f + Knock(430, 0.04f).Repeat(6, 0.06f, 1.02f, 0.8f).At(0.07f) * 0.45f
         + Triangle((950, 1350, 1150)).Swell(0.03f, 0.04f, 0.06f).At(0.12f) * 0.12f);
 
-    public static readonly Sound CartStop = Effect(0.5f, -23, () => Thud(120, 0.15f) + Knock(280, 0.1f).Repeat(3, 0.075f, 1.12f, 0.5f) + Clang(700, 0.12f) * 0.2f);
+    public static readonly Sound CartStop = Effect(0.5f, -23, () =>
+        Thud(120, 0.15f) + Knock(280, 0.1f).Repeat(3, 0.075f, 1.12f, 0.5f) + Clang(700, 0.12f) * 0.2f);
 
     public static readonly Sound CartRoll = Looped(0.72f, -31, () =>
         Knock(300, 0.04f).Scatter(12, 0.72f, 0.3f, 1) + Noise.Low(320).Bed(0.72f) * 0.6f

@@ -10,6 +10,6 @@ public static class AudioListener
         set => Runtime.Current.Audio.Paused = value;
     }
 
-    /// <summary>Has clips rendered in the background, in this order, ahead of their first play. Idle without a sound device.</summary>
+    /// <summary>Has clips rendered in the background, in this order, ahead of their first play, if there is a device.</summary>
     public static void Prepare(IEnumerable<AudioClip> clips) => Runtime.Current.Host.Audio?.Prepare(clips);
 }

@@ -1,6 +1,6 @@
 namespace Downspire.Engine;
 
-/// <summary>Mixes the playing sources for a sound device. A host that has one hands this to the runtime and pulls from it.</summary>
+/// <summary>Mixes the playing sources for a sound device. The host hands it to the runtime and pulls from it.</summary>
 public sealed class AudioOutput
 {
     public const int SampleRate = Recording.Rate;

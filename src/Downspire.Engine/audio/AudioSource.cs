@@ -12,7 +12,7 @@ public sealed class AudioSource : Component
     public bool PlayOnEnable;
     public float Pitch = 1;
 
-    /// <summary>The share by which each play may stray from <see cref="Pitch"/>, so that repeats do not sound mechanical.</summary>
+    /// <summary>The share by which each play may stray from <see cref="Pitch"/>, so that repeats differ.</summary>
     public float PitchVariation;
 
     private float variation = 1;

@@ -11,5 +11,8 @@ public sealed record Launch
     /// <summary>Null for the values that are shipped.</summary>
     public Deployment? Deployment { get; init; }
 
+    /// <summary>Given only by a test that listens; otherwise nothing is synthesised.</summary>
+    public AudioOutput? Audio { get; init; }
+
     public MemoryPreferenceStore Store { get; init; } = new();
 }

@@ -19,7 +19,7 @@ internal static class Carousel
     public static float Length => Score.Bars(16);
 
     public static Patch Arrange() =>
-        Score.Melody(Flute, Tune) * 0.7f + Score.Melody(Marimba, Tune).Pan(0.4f) * 0.3f
+        Score.Melody(Flute, Tune) * 0.55f + Score.Melody(Marimba, Tune).Pan(0.4f) * 0.3f
         + Score.Accompany(Clarinet, "e3", Chords, ". . 234 . . . 234 .").Pan(-0.4f) * 0.27f
         + Score.Accompany(Tuba, "f2", Chords, "1 - . . 0 - . .") * 0.8f
         + Score.Beat(Kick, 16, "X...X...") * 0.3f

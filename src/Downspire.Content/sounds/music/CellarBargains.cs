@@ -30,7 +30,7 @@ internal static class CellarBargains
 
     public static Patch Arrange() =>
         Score.Melody(Marimba, Tiptoe).Pan(0.2f) * 0.8f + Score.Melody(Lute, Tiptoe).Pitched(0.5f).Pan(-0.2f) * 0.45f
-        + Score.Melody(Clarinet, Stroll).At(Score.Bars(8)) * 0.75f
+        + Score.Melody(Clarinet, Stroll).At(Score.Bars(8)) * 0.58f
         + Score.Accompany(Keys, "e3", Chords, "234 - . 234 . . . . | . 234 . . 234 - . .").Pan(-0.4f) * 0.19f
         + Score.Melody(Bass, Walk) * 0.65f
         + Score.Beat(Kick, 16, "X....x..") * 0.35f

@@ -24,7 +24,7 @@ internal static class LanternWaltz
     public static float Length => Score.Bars(24);
 
     public static Patch Arrange() =>
-        Score.Melody(Clarinet, Verse).Pan(0.1f) * 0.75f
+        Score.Melody(Clarinet, Verse).Pan(0.1f) * 0.62f
         + (Score.Melody(Bell, Chorus).Pan(0.3f) * 0.55f + Score.Melody(Clarinet, Chorus).Pitched(0.5f) * 0.5f).At(Score.Bars(16))
         + Score.Accompany(Harp, "e3", Chords, ". . 234 . 234 .").Pan(-0.4f) * 0.2f
         + Score.Accompany(Strings, "e3", "Em Em Am Am Em B7 Em D7 G D Em Bm C G Am B7", "23 - - - - -").At(Score.Bars(8)) * 0.16f

@@ -23,7 +23,7 @@ internal static class MarketStall
 
     public static Patch Arrange() =>
         Score.Melody(Marimba, Call).Pan(0.15f)
-        + Score.Melody(Flute, Answer).At(Score.Bars(8)) * 0.85f
+        + Score.Melody(Flute, Answer).At(Score.Bars(8)) * 0.65f
         + Score.Accompany(Marimba, "e4", "Bb C Am Dm Gm Am,D7 Gm C7", ". . . . . 3 2 1").At(Score.Bars(8)).Pan(0.5f) * 0.25f
         + Score.Accompany(Lute, "e3", Chords, ". . 234 . . . 234 234").Pan(-0.45f) * 0.26f
         + Score.Accompany(Bass, "e2", Chords, "1 - . . 0 - . . | 1 - . 3 1 - 2 .") * 0.7f

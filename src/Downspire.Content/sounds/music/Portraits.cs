@@ -23,8 +23,8 @@ internal static class Portraits
 
     public static Patch Arrange() =>
         Score.Melody(Bell, Tune).Pan(0.2f) * 0.6f
-        + Score.Melody(Flute, Reply).At(Score.Bars(8)) * 0.62f
-        + Score.Accompany(Harp, "d3", Chords, "1 3 4 6 3 4 6 4").Pan(-0.4f) * 0.3f
+        + Score.Melody(Flute, Reply).At(Score.Bars(8)) * 0.48f
+        + Score.Accompany(Harp, "d3", Chords, "1 3 4 6 3 4 6 4").Pan(-0.4f) * 0.36f
         + Score.Accompany(Strings, "d3", Chords, "23 - - - 23 - - -") * 0.1f
         + Score.Accompany(Bass, "d2", Chords, "1 - - - 1 - - .") * 0.45f
         + Score.Beat(Shaker, 16, "..X...Xx").Pan(0.5f) * 0.06f

@@ -27,7 +27,7 @@ internal static class PrincessTheme
         + Gentle.Accompany(Strings, "c3", "C G F Fm Db", "123 - - - - - - -") * 0.14f
         + (Gentle.Melody(Brass, "f3+f2 - - c4+c3 - - b3+b2 c4+c3 | ab3+db3 - - - g3+g2 - - - |") * 0.7f
             + Gentle.Melody(Timpani, "f2 . . f2 . . c2 c2 | db2 . . . g2 g2 g2 g2 | . . . . c2 - - -") * 0.55f
-            + Gentle.Melody(Brass, "g4 . c5 d5 e5+c5+g4 - - - - -").At(Gentle.Bars(2)) * 0.65f
+            + Gentle.Melody(Brass, "g4 . c5 d5 e5+c5+g4 - - - - -").At(Gentle.Bars(2)) * 0.5f
             + Cymbal.Repeat(2, Gentle.Bars(2.5f)) * 0.1f).At(Gentle.Bars(3));
 
     public static Patch Ending() =>
@@ -39,5 +39,6 @@ internal static class PrincessTheme
         + March.Beat(Snare, 11, "..X..xX.|..X.xxXx").Pan(0.2f) * 0.18f
         + Cymbal.Repeat(3, March.Bars(4)) * 0.12f
         + (March.Melody(Timpani, "c2+c3 - - - - - - -") * 0.5f + Cymbal * 0.18f
-            + Foley.Jingle(Harp, 0.08f, "c4 e4 g4 c5 e5 g5 c6 e6 - - - -") * 0.35f).At(March.Bars(11));
+            + Foley.Jingle(Harp, 0.08f, "c4 e4 g4 c5 e5 g5 c6 e6 - - - -") * 0.35f
+            + March.Melody(Bell, ". . . . . . c5+e5+g5+c6 - - - - -") * 0.2f).At(March.Bars(11));
 }

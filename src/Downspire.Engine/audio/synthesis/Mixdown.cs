@@ -4,10 +4,11 @@ namespace Downspire.Engine;
 
 /// <summary>Turns a patch into a finished recording of an exact length and loudness.</summary>
 /// <param name="Length">In seconds.</param>
-/// <param name="Level">The <see cref="Loudness"/> to reach, as far as the peaks allow.</param>
+/// <param name="Level">The <see cref="Loudness"/> to reach.</param>
 public sealed record Mixdown(float Length, float Level)
 {
-    private const float HighestPeak = 0.8f;
+    private const float Knee = 0.4f;
+    private const float HighestPeak = 0.68f;
     private const float RumbleCut = MathF.Tau * 28 / Recording.Rate;
     private const float Softness = 0.68f;
     private const int LongestEcho = 2 * Recording.Rate;
@@ -99,16 +100,20 @@ public sealed record Mixdown(float Length, float Level)
             mix[^(left + 1)] *= (float)left / fade;
     }
 
+    /// <summary>Rounds off the first crack of an impact, which would otherwise use up all the room in the mix.</summary>
+    private static float Saturate(float sample)
+    {
+        const float Give = HighestPeak - Knee;
+        var excess = MathF.Abs(sample) - Knee;
+        return excess <= 0 ? sample : MathF.CopySign(Knee + Give * MathF.Tanh(excess / Give), sample);
+    }
+
     private short[] Quantise(ReadOnlySpan<float> mix)
     {
-        var peak = 1e-6f;
-        foreach (var sample in mix)
-            peak = MathF.Max(peak, MathF.Abs(sample));
-
-        var gain = MathF.Min(MathF.Pow(10, (Level - Loudness.Of(mix, Channels)) / 20), HighestPeak / peak) * short.MaxValue;
+        var gain = MathF.Pow(10, (Level - Loudness.Of(mix, Channels)) / 20);
         var samples = new short[mix.Length];
         for (var index = 0; index < samples.Length; index++)
-            samples[index] = (short)MathF.Round(mix[index] * gain);
+            samples[index] = (short)MathF.Round(Saturate(mix[index] * gain) * short.MaxValue);
         return samples;
     }
 }

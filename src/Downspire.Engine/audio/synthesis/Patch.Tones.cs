@@ -14,7 +14,7 @@ public sealed partial class Patch
 
     public static Patch Pluck(float pitch) => Of(Wave.Pluck, pitch);
 
-    /// <summary>A frequency-modulated sine that mellows within <paramref name="fade"/>: whole ratios sing, others clang.</summary>
+    /// <summary>A frequency-modulated sine that mellows as its depth fades: whole ratios sing, others clang.</summary>
     public static Patch Fm(Sweep pitch, float ratio, float depth, float fade) =>
         Sine(pitch).Shape(tone => tone with { Modulation = (ratio, depth, fade) });
 

@@ -23,9 +23,13 @@ public sealed partial class Patch
 
     /// <summary>Moves pitches and filters together.</summary>
     public Patch Pitched(float factor) =>
-        Shape(tone => tone with { Pitch = tone.Pitch * factor, Filter = tone.Filter with { Cutoff = tone.Filter.Cutoff * factor } });
+        Shape(tone => tone with
+        {
+            Pitch = tone.Pitch * factor,
+            Filter = tone.Filter with { Cutoff = tone.Filter.Cutoff * factor },
+        });
 
-    /// <summary>Plays it several times; <paramref name="pitch"/> and <paramref name="gain"/> are factors from each to the next.</summary>
+    /// <summary>Plays it several times; pitch and gain are factors from each to the next.</summary>
     public Patch Repeat(int count, float interval, float pitch = 1, float gain = 1) =>
         Together(Enumerable.Range(0, count).Select(n => Pitched(MathF.Pow(pitch, n)).At(n * interval) * MathF.Pow(gain, n)));
 

@@ -1,6 +1,6 @@
 namespace Downspire.Engine;
 
-/// <summary>A small stone hall: two diffusers ahead of four delay lines that feed one another, each echo duller than the last.</summary>
+/// <summary>A small stone hall: two diffusers, then four delay lines that feed one another ever duller echoes.</summary>
 internal sealed class Room
 {
     private const float Feedback = 0.76f;

@@ -5,7 +5,8 @@ public readonly record struct Sweep(float From, float Via, float To)
 {
     public static implicit operator Sweep(float steady) => new(steady, steady, steady);
 
-    public static implicit operator Sweep((float From, float To) ends) => new(ends.From, MathF.Sqrt(ends.From * ends.To), ends.To);
+    public static implicit operator Sweep((float From, float To) ends) =>
+        new(ends.From, MathF.Sqrt(ends.From * ends.To), ends.To);
 
     public static implicit operator Sweep((float From, float Via, float To) path) => new(path.From, path.Via, path.To);
 

@@ -18,7 +18,7 @@ internal sealed record Tone(Wave Wave, Sweep Pitch)
 
     public (Pass Pass, Sweep Cutoff, float Resonance) Filter { get; init; }
 
-    /// <summary>The modulator's frequency as a multiple of the pitch, its depth, and the seconds in which that depth fades.</summary>
+    /// <summary>The modulator's frequency as a multiple of the pitch, its depth, and the seconds that takes to fade.</summary>
     public (float Ratio, float Depth, float Fade) Modulation { get; init; }
 
     public (float Rate, float Depth) Vibrato { get; init; }

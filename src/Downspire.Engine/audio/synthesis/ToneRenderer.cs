@@ -1,6 +1,6 @@
 namespace Downspire.Engine;
 
-/// <summary>Computes the samples of a <see cref="Tone"/>, scaled to a peak of 1 so that layers can be balanced by their gains.</summary>
+/// <summary>Computes the samples of a <see cref="Tone"/>, scaled to a peak of 1 so that gains alone balance layers.</summary>
 internal static class ToneRenderer
 {
     private const float Rate = Recording.Rate;
@@ -26,7 +26,11 @@ internal static class ToneRenderer
         }
 
         if (tone.Filter.Pass != Pass.All)
-            Filter(tone, samples);
+            Filter(samples, tone.Filter.Pass, tone.Filter.Cutoff, tone.Filter.Resonance);
+
+        // A band of noise has a wide skirt, which on its own is heard as hiss.
+        if (tone is { Wave: Wave.Noise, Filter.Pass: Pass.Band })
+            Filter(samples, Pass.Low, tone.Filter.Cutoff * 2.8f, 0.6f);
         Shape(tone, samples);
     }
 
@@ -36,7 +40,7 @@ internal static class ToneRenderer
             sample = chance.Value() * 2 - 1;
     }
 
-    /// <summary>A burst of softened noise that circles in a delay line one period long, losing its brightness each time round.</summary>
+    /// <summary>A burst of softened noise that circles in a delay line one period long, duller each time round.</summary>
     private static void Pluck(float pitch, Span<float> samples, RandomGenerator chance)
     {
         var delay = Rate / pitch - 0.5f;
@@ -92,9 +96,8 @@ internal static class ToneRenderer
     }
 
     /// <summary>A state-variable filter, in the form that stays stable however fast its cutoff moves.</summary>
-    private static void Filter(Tone tone, Span<float> samples)
+    private static void Filter(Span<float> samples, Pass pass, Sweep cutoff, float resonance)
     {
-        var (pass, cutoff, resonance) = tone.Filter;
         var damping = 1 / resonance;
         float bandState = 0, lowState = 0, warp = 0, scale = 0;
         for (var index = 0; index < samples.Length; index++)
