@@ -73,7 +73,7 @@ public sealed partial class Game
         if (old?.Object.Scene is { } oldScene)
         {
             // It still has the rest of this frame, in which it must not take another cell.
-            if (old.Coord.Tile == old)
+            if (old.HoldsItsCell)
                 old.RemoveCoord();
             old.DisableWithComponents();
             yield return Wait.For(Scenes.Unload(oldScene));

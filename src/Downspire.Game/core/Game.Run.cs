@@ -2,9 +2,6 @@ namespace Downspire;
 
 public sealed partial class Game
 {
-    /// <summary>The stored preference that holds the player's premium currency.</summary>
-    public const string BalanceKey = "Yingshi";
-
     private const float ComboWindow = 0.8f;
     private const int RepeatRewardDivisor = 10;
     private const int TryCharacterVideo = 8;
@@ -30,7 +27,7 @@ public sealed partial class Game
             return;
 
         Started = true;
-        Digger.yingshi = Preferences.GetInt(BalanceKey);
+        Digger.yingshi = PremiumCurrency.Balance;
         Log.Info($"获取保存的数据:{Digger.yingshi}");
 
         if (Save.WorldLevel == 1)
@@ -73,8 +70,8 @@ public sealed partial class Game
 
     public void SetYingshi()
     {
-        Preferences.SetInt(BalanceKey, Digger.yingshi);
-        Log.Info($"提取保存的萤石....:{Preferences.GetInt(BalanceKey)}");
+        PremiumCurrency.Balance = Digger.yingshi;
+        Log.Info($"提取保存的萤石....:{PremiumCurrency.Balance}");
     }
 
     public void DiggerKilledEnemy(Enemy enemy)
@@ -185,7 +182,7 @@ public sealed partial class Game
         if (string.IsNullOrEmpty(Platform.Deployment.StoreAddress))
             yield break;
 
-        yield return Wait.Until(() => !World.Instance.IsLoading && Digger.Walker is { IsGrounded: true });
+        yield return Wait.Until(() => !World.Instance.IsLoading && Gui.Instance.TopScreen is null && Digger.Walker!.IsGrounded);
         var arrived = World.Instance.GetSection(Digger.Coord.Section) is { IsTransition: true };
         if (arrived && !Digger.IsDead && Gui.Views.All.OfType<RateUsView>().FirstOrDefault() is { } prompt)
             yield return Wait.For(prompt.ShowCoroutine());

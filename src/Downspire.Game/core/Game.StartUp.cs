@@ -5,7 +5,7 @@ public sealed partial class Game
     private const float RestartDelay = 0.5f;
     private const float TowerTopPause = 0.5f;
 
-    // The restart or start-up under way. A later one takes its place, and what it had changed is put back as it stops.
+    // The restart or start-up under way. A later one takes its place.
     private Routine? startUp;
 
     public bool NeverScheduledRateUs => Save.NextRateUsTime == DateTime.MaxValue;
@@ -55,6 +55,7 @@ public sealed partial class Game
         Log.Info("Restarting the climb.");
         AudioListener.Paused = false;
         GameTime.Resume();
+        GameInput.Instance.Enabled = true;
         (Started, ready) = (false, false);
         Save.WorldLevel = 1;
         Chicken?.Object.Destroy();
@@ -116,19 +117,11 @@ public sealed partial class Game
 
         // Ready already, so that the splash leaves and the player sees the camera come down to the roof.
         ready = true;
-        var input = GameInput.Instance;
-        input.Enabled = false;
-        try
-        {
-            yield return Wait.Seconds(TowerTopPause);
-            GameCamera.TargetFrame = null;
-            yield return Wait.For(GameCamera.Glide(slowness: 2));
-        }
-        finally
-        {
-            if (input.IsAlive)
-                input.Enabled = true;
-        }
+        GameInput.Instance.Enabled = false;
+        yield return Wait.Seconds(TowerTopPause);
+        GameCamera.TargetFrame = null;
+        yield return Wait.For(GameCamera.Glide(slowness: 2));
+        GameInput.Instance.Enabled = true;
     }
 
     private IEnumerable<Wait> WelcomeBack()
@@ -143,7 +136,7 @@ public sealed partial class Game
         {
             shown = true;
 
-            // The leaving splash hands the input back, so a quick player may be digging by now.
+            // The screens may have been slower to load than the player was to start digging.
             if (Started)
                 return;
             Gui.Views.StartView.ShowAnimated();

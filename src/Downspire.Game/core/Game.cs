@@ -92,14 +92,14 @@ public sealed partial class Game : SceneSingleton<Game>
     protected override void OnApplicationPause(bool paused)
     {
         Save.Save();
-        if (paused && IsInPlay() && !SdkManager.isVideo)
+        if (paused && IsInPlay() && !SdkManager.instance.isVideo)
         {
             Log.Info("The application paused during a run.");
             Gui.Views.PauseButtonView.OnPause();
         }
     }
 
-    private static bool Covers(GuiView view) => view is { Visible: true, Hiding: false };
+    private static bool Covers(GuiView view) => view is { IsOpen: true };
 
     private bool IsInPlay() =>
         Started && !GameTime.Paused && Covers(Gui.Views.PauseButtonView) && !FullscreenViewOrTransition() && !World.Instance.IsLoading;

@@ -14,10 +14,10 @@ public static class Util
     ];
 
     public static bool IsLowPerformanceDevice =>
-        Device.MemoryMegabytes < EnoughMegabytes || CrappyGPUs.Any(chip => Device.GraphicsName.Contains(chip, StringComparison.Ordinal));
+        Device.MemoryMegabytes < EnoughMegabytes || CrappyGPUs.Any(chip => Device.GraphicsName?.Contains(chip) == true);
 
     public static bool UseMultipleRenderTargets =>
-        Device.RenderTargetCount >= 2 && !Device.GraphicsName.StartsWith("Mali-", StringComparison.Ordinal);
+        Device.RenderTargetCount >= 2 && Device.GraphicsName?.StartsWith("Mali-", StringComparison.Ordinal) != true;
 
     public static bool IsIPhoneX => false;
 }

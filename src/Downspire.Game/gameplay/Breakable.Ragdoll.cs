@@ -9,9 +9,6 @@ public sealed partial class Breakable
 
     private Routine? checkRagdollDistanceCoroutine;
 
-    // Clips key only some bones, so a revived body needs the others put back.
-    private List<(SceneObject Bone, Vector3 Position, Quaternion Rotation, int Layer)>? poseBeforeThrow;
-
     /// <summary>Throws the rigid bodies under <paramref name="root"/> up, along the blow and out of the tower.</summary>
     public void EnableRagdoll(SceneObject? root, Vector3 direction, Animator? animator)
     {
@@ -20,7 +17,6 @@ public sealed partial class Breakable
         if (root?.GetAllInChildren<RigidBody>() is not [var first, ..] bodies)
             return;
 
-        poseBeforeThrow ??= [.. bodies.Select(body => body.Object).Select(bone => (bone, bone.LocalPosition, bone.LocalRotation, bone.Layer))];
         var heading = direction + Vector3.Up + Vector3.Back * 4;
         foreach (var body in bodies)
         {
@@ -44,10 +40,6 @@ public sealed partial class Breakable
         Wo.Collider?.Enabled = true;
         foreach (var body in root.GetAllInChildren<RigidBody>())
             SetLoose(body, false);
-
-        foreach (var (bone, position, rotation, layer) in poseBeforeThrow ?? [])
-            (bone.LocalPosition, bone.LocalRotation, bone.Layer) = (position, rotation, layer);
-        poseBeforeThrow = null;
         checkRagdollDistanceCoroutine?.Stop();
     }
 

@@ -94,7 +94,7 @@ public sealed class GameInput : SceneSingleton<GameInput>
 
     private void OnSwipe(SwipeRecognizer swipe)
     {
-        if (!Enabled || (Gui.HasInstance && Gui.Instance.FindViewInPosition(swipe.StartPoint) is not null))
+        if (!Enabled || (Gui.HasInstance && Gui.Instance.FindViewInPosition(new Vector3(swipe.StartPoint, 0)) is not null))
             return;
 
         Left |= swipe.CompletedSwipeDirection == SwipeDirection.Left;

@@ -20,7 +20,6 @@ public enum VerticalAlignment
 /// </summary>
 public sealed class BoundingBox : Component
 {
-    /// <summary>Televisions may cut off their edges.</summary>
     public const float SafeShare = 0.9f;
 
     public bool DisableAlignment;
@@ -31,10 +30,11 @@ public sealed class BoundingBox : Component
     /// <summary>Where the box sits on a screen that is taller than it.</summary>
     public VerticalAlignment VerticalAlignment;
 
-    private (int Width, int Height) fittedSize;
-    private bool fittedForTV;
+    private (int Width, int Height, bool Margin) fitted;
 
     public Bounds Bounds => new(Object.Position, Object.LocalScale with { Z = 0 });
+
+    private static (int, int, bool) PresentScreen => (Display.Width, Display.Height, Gui.Instance.KeepsMargin);
 
     public void Apply() => ApplyWithBounds(Bounds);
 
@@ -44,7 +44,7 @@ public sealed class BoundingBox : Component
         if (!Gui.HasInstance)
             return;
 
-        (fittedSize, fittedForTV) = ((Display.Width, Display.Height), Gui.TV);
+        fitted = PresentScreen;
         if (!DisableAlignment && Object.Parent?.Get<GuiView>() is { } view)
             Fit(view, view.Object.ToLocal(box.Center).XY, box.Size.XY);
     }
@@ -53,17 +53,16 @@ public sealed class BoundingBox : Component
 
     protected override void OnFrame() => KeepFitted();
 
-    // The click that changes the mode must end on the button that it began on, so that refit waits for the release.
     private void KeepFitted()
     {
-        if (fittedSize != (Display.Width, Display.Height) || (fittedForTV != Gui.TV && !Gui.Instance.HasGrab))
+        if (Gui.HasInstance && fitted != PresentScreen)
             Apply();
     }
 
     private void Fit(GuiView view, Vector2 centre, Vector2 size)
     {
         var camera = Gui.Instance.GuiCamera;
-        var screen = new Vector2(camera.Aspect, 1) * camera.OrthographicSize * 2 * (Gui.TV ? SafeShare : 1);
+        var screen = new Vector2(camera.Aspect, 1) * camera.OrthographicSize * 2 * (fitted.Margin ? SafeShare : 1);
         var scale = MathF.Min(screen.X / size.X, screen.Y / size.Y);
         var side = new Vector2(
             Alignment switch { HorizontalAlignment.Left => -1, HorizontalAlignment.Right => 1, _ => 0 },

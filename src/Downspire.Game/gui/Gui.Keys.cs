@@ -9,22 +9,30 @@ public sealed partial class Gui
     /// <summary>No view can be touched while this is false.</summary>
     public new bool Enabled { get; set; }
 
+    /// <summary>Whether the screens keep clear of the edges, which a television may cut off.</summary>
+    public bool KeepsMargin { get; private set; }
+
     protected override void OnFirstFrame()
     {
         Enabled = true;
         guiLayer = Layers.IndexOf("Gui");
-        wasTV = TV;
+        KeepsMargin = wasTV = TV;
     }
 
     protected override void OnFrame()
     {
-        if (wasTV != TV)
+        var settled = wasTV == TV;
+        if (!settled)
             ChangeMode();
 
         KeepFocusOnTop();
         MoveFocus();
         if (!TV)
             RouteTouches();
+
+        // The click that brings a change of mode arrives a frame after it, and must end on the button that it was aimed at.
+        if (TV || (settled && !HasGrab))
+            KeepsMargin = TV;
 
         if (Input.ActionDown(InputAction.Back))
             PressBack();
@@ -46,7 +54,6 @@ public sealed partial class Gui
             FocusView?.OnHoverBegan(Vector3.Zero);
         else
             FocusView?.OnHoverEnded(Vector3.Zero);
-        ShareInput();
     }
 
     private void PressBack()

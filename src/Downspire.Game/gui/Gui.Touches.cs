@@ -14,8 +14,7 @@ public sealed partial class Gui
     /// <summary>The view under the mouse.</summary>
     public GuiView? Hover { get; private set; }
 
-    /// <summary>Whether a press is in progress on any view.</summary>
-    public bool HasGrab => touches.Exists(static record => record.Grab is not null);
+    private bool HasGrab => touches.Exists(static record => record.Grab is not null);
 
     public bool CanTouch(GuiView view) => Enabled && view.TouchEnabledInHierarchy;
 

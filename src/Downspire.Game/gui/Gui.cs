@@ -1,9 +1,6 @@
 namespace Downspire;
 
-/// <summary>
-/// Loads the screens and routes input to them. It runs ahead of the game's input, so that a change of device has been
-/// settled before a key can reach the digger.
-/// </summary>
+/// <summary>Loads the screens and routes input to them, ahead of their own frames and of the game's input.</summary>
 [ExecutionOrder(-500)]
 public sealed partial class Gui : SceneSingleton<Gui>
 {
@@ -85,13 +82,6 @@ public sealed partial class Gui : SceneSingleton<Gui>
     {
         foreach (var child in Object.Children)
             child.Get<GuiView>()?.Hide();
-    }
-
-    /// <summary>Decides anew whether the digger or the menus get the input.</summary>
-    internal static void ShareInput()
-    {
-        if (HasInstance && GameInput.HasInstance)
-            GameInput.Instance.Enabled = !Instance.Active;
     }
 
     protected override void OnCreate()

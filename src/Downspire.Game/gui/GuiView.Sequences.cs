@@ -16,7 +16,7 @@ public partial class GuiView
 
     public bool HasSequence(string name) => sequences.ContainsKey(name);
 
-    public bool IsPlayingSequence(string name) => IsPlaying && sequences.GetValueOrDefault(name) == current;
+    public bool IsPlayingSequence(string name) => IsPlaying && IsCurrent(name);
 
     public bool IsPlayingSingle(string name) => sequences.GetValueOrDefault(name) is { IsPlaying: true };
 
@@ -90,6 +90,8 @@ public partial class GuiView
         sequence.Stop();
         sequence.Object.SetActive(false);
     }
+
+    private bool IsCurrent(string name) => current is not null && sequences.GetValueOrDefault(name) == current;
 
     private void AddSequence(Sequence sequence)
     {

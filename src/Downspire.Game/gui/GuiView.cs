@@ -11,20 +11,11 @@ public partial class GuiView : Component
 
     private readonly List<SceneObject> children = [];
     private bool partsCollected;
-    private bool visible;
 
     /// <summary>The view on the nearest ancestor that has one. Input bubbles along this chain.</summary>
     public GuiView? Parent { get; private set; }
 
-    public bool Visible
-    {
-        get => visible;
-        set
-        {
-            visible = value;
-            Gui.ShareInput();
-        }
-    }
+    public bool Visible { get; set; }
 
     /// <summary>True from an animated hide until the hide completes.</summary>
     public bool Hiding { get; set; }
@@ -34,6 +25,10 @@ public partial class GuiView : Component
 
     public virtual void Show()
     {
+        // An outro must leave neither its last pose nor its pending hide on a view that is shown again.
+        if (Hiding || IsCurrent("Outro"))
+            StopCurrentSequence();
+
         TouchEnabled = true;
         Hiding = false;
         Visible = true;
@@ -50,7 +45,6 @@ public partial class GuiView : Component
 
     public virtual void ShowAnimated()
     {
-        FinishHiding();
         Show();
         if (HasSequence("Intro"))
             Play("Intro");
@@ -101,13 +95,6 @@ public partial class GuiView : Component
     {
         Hiding = true;
         TouchEnabled = false;
-    }
-
-    /// <summary>Cuts an outro short, so that its pending hide cannot strike a view that has been shown again.</summary>
-    protected void FinishHiding()
-    {
-        if (Hiding)
-            StopCurrentSequence();
     }
 
     private void FindParent() => Parent = Object.Parent?.GetInParents<GuiView>();

@@ -96,7 +96,6 @@ public sealed partial class LoseView : MenuView
     {
         SceneObject[] later =
             [Buttons, BestContainer, NewBestContainer, SaveMesText.Object, MultiplierContainer, WatchAdBannerContainer];
-        FinishHiding();
         Show();
         foreach (var part in later)
             part.SetActive(false);

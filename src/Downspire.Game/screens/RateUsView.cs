@@ -92,31 +92,10 @@ public sealed class RateUsView : MenuView
         GiveOwedThanks();
     }
 
-    protected override void OnFirstFrame()
-    {
-        if (!string.IsNullOrEmpty(Platform.Deployment.StoreAddress))
-            StartRoutine(AskBetweenLevels());
-    }
-
     protected override void OnApplicationPause(bool paused)
     {
         if (!paused)
             GiveOwedThanks();
-    }
-
-    private static bool HasArrived() =>
-        !World.Instance.IsLoading && Gui.Instance.TopScreen is null && Game.Instance.Digger.Walker is { Grounded: true };
-
-    private IEnumerable<Wait> AskBetweenLevels()
-    {
-        while (true)
-        {
-            var passed = SaveGame.Instance.TotalLevelCount;
-            yield return Wait.While(() => SaveGame.Instance.TotalLevelCount == passed);
-            yield return Wait.Frame;
-            yield return Wait.Until(HasArrived);
-            yield return Wait.For(ShowCoroutine());
-        }
     }
 
     private void Choose(ActionType action)

@@ -16,7 +16,6 @@ public sealed class Splash : GuiView
     {
         for (var first = true; ; first = false)
         {
-            StopCurrentSequence();
             Show();
             FirstSplash.SetActive(first);
             SecondSplash.SetActive(!first);

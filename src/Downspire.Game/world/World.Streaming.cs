@@ -92,7 +92,7 @@ public sealed partial class World
                 Game.Instance.EnemiesLeftAliveInLevel++;
 
             // What fell into a shaft still belongs to this section, and would leave a ghost in its cell down there.
-            if (tile.Coord.Section != section.Index && GetTile(tile.Coord) == tile)
+            if (tile.Coord.Section != section.Index && tile.HoldsItsCell)
                 tile.RemoveCoord();
         }
 

@@ -130,7 +130,7 @@ public sealed class Chicken : WorldObject
     private void CatchUp()
     {
         var camera = Game.Instance.GameCamera.Camera;
-        var top = camera.ViewportToWorld(new(0.5f, 1, -camera.Object.Position.Z));
+        var top = camera.ViewportToWorld(new Vector2(0.5f, 1));
         var position = Object.Position with { Y = top.Y + 0.5f };
         var cell = World.Instance.GetCoordFromPosition(position);
         if (!cell.IsFree && cell != Coord)

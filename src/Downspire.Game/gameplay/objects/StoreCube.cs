@@ -60,7 +60,7 @@ public sealed partial class StoreCube : WorldObject
         Breakable!.Break(direction, digger);
         Game.Instance.StartRoutine(HandOver(item, digger));
         digger.Coins -= cost;
-        Gui.Views.ItemGetView.ShowAnimated(item.Object.Name);
+        Gui.Views.ItemGet.ShowAnimated(item.Object.Name);
     }
 
     protected override void OnFirstFrame()

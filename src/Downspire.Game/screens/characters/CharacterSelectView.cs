@@ -59,6 +59,8 @@ public sealed partial class CharacterSelectView : MenuView
     // The borrowing screens close the gallery this way, and its music must not outlast them.
     public override void Hide()
     {
+        if (Visible && GameInput.HasInstance)
+            GameInput.Instance.Enabled = true;
         base.Hide();
         Loop.TargetVolume = 0;
     }

@@ -51,7 +51,7 @@ public sealed class TryCharacterView : PortraitView
         costsVideo = FirebaseInit.Instance.GetBoolValue("try_character_watching_ad");
         BackButton.Click = HideAnimated;
         PlayButton.Click = StartTrial;
-        WatchAdButton.Click = () => Game.Instance.ShowAd(StartTrial, HideAnimated);
+        WatchAdButton.Click = () => Game.Instance.ShowAd(StartTrial);
     }
 
     private void StartTrial()

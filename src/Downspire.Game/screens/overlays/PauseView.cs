@@ -21,7 +21,7 @@ public sealed class PauseView : MenuView
         base.ShowAnimated();
         Focus(Continue);
 
-        BackTexture ??= new RenderTexture(Display.Width, Display.Height, depth: 24);
+        BackTexture ??= new RenderTexture(Display.Width, Display.Height, depthBits: 24);
         var camera = Game.Instance.GameCamera.Camera;
         camera.Target = BackTexture;
         camera.Render();
