@@ -5,7 +5,7 @@
 uniform sampler2D _LightRamp;
 
 #ifdef VERTEX
-const vec3 keyLight = normalize(vec3(-0.42, 0.72, -0.56));
+const vec3 keyLight = normalize(vec3(-0.36, 0.84, -0.41));
 const vec3 glossDirection = normalize(keyLight + vec3(0.0, 0.15, -1.0));
 const vec3 rimDirection = normalize(vec3(0.9, -0.15, 0.4));
 

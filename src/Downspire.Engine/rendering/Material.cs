@@ -10,7 +10,7 @@ public sealed class Material(Shader shader)
 
     public Shader Shader => shader;
 
-    /// <summary>Things of a lower order are drawn first, whatever their depth. Within one order, opaque ones come first.</summary>
+    /// <summary>Among the opaque things, and among the blended ones, a lower order is drawn first whatever its depth.</summary>
     public int Order { get; set; }
 
     public Texture? MainTexture

@@ -3,11 +3,13 @@ using System.Runtime.InteropServices;
 namespace Downspire.Engine;
 
 /// <summary>
-/// What one camera draws, in order. Within each <see cref="Material.Order"/> come the opaque things by material, then
-/// the blended ones from back to front, then the additive ones, whose order makes no difference, by material.
+/// What one camera draws, in order. The opaque things come first, by material, then the blended ones from back to
+/// front; <see cref="Material.Order"/> goes before both.
 /// </summary>
 public sealed class RenderList
 {
+    private const int BlendedPass = 1 << 20;
+
     private readonly List<RenderItem> items = [];
     private readonly List<Rank> ranks = [];
 
@@ -24,9 +26,9 @@ public sealed class RenderList
             return;
 
         var item = new RenderItem(mesh, material, matrix, tint, block);
-        var blending = item.Blending;
-        var nearness = blending is Blending.Alpha ? -Depth : block is null ? 0 : 1;
-        ranks.Add(new Rank(material.Order * 4 + (int)blending, nearness, material.Number, items.Count));
+        var blended = item.Blending is not Blending.Opaque;
+        var nearness = blended ? -Depth : block is null ? 0 : 1;
+        ranks.Add(new Rank(material.Order + (blended ? BlendedPass : 0), nearness, material.Number, items.Count));
         items.Add(item);
     }
 

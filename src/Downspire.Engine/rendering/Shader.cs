@@ -20,17 +20,19 @@ public sealed class Shader(string name, string source)
     /// <summary>Whether triangles show from behind too.</summary>
     public bool TwoSided { get; init; }
 
-    /// <summary>The macros that this run defines in every shader.</summary>
-    public static IReadOnlyList<string> Keywords => Runtime.State<EnabledKeywords>();
+    /// <summary>The macros that this run defines in every shader, with spaces between them.</summary>
+    public static string Keywords => Runtime.State<EnabledKeywords>().Text;
 
     public static void EnableKeyword(string keyword)
     {
-        var keywords = Runtime.State<EnabledKeywords>();
-        if (!keywords.Contains(keyword))
-            keywords.Add(keyword);
+        if (!Keywords.Split(' ').Contains(keyword))
+            Runtime.State<EnabledKeywords>().Text = $"{Keywords} {keyword}".Trim();
     }
 
     public override string ToString() => name;
 
-    private sealed class EnabledKeywords : List<string>;
+    private sealed class EnabledKeywords
+    {
+        public string Text = "";
+    }
 }

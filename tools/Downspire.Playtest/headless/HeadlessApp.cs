@@ -18,6 +18,7 @@ public partial class HeadlessApp : IDisposable
             Seed = Launch.Seed,
             Clock = Clock,
             Log = Log,
+            Graphics = Launch.Graphics,
             Audio = Launch.Audio,
             Services = Services.ForHost(),
             Preferences = Launch.Store,

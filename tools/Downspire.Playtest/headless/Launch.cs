@@ -14,5 +14,8 @@ public sealed record Launch
     /// <summary>Given only by a test that listens; otherwise nothing is synthesised.</summary>
     public AudioOutput? Audio { get; init; }
 
+    /// <summary>Null when no picture will be taken.</summary>
+    public IGraphicsDevice? Graphics { get; init; }
+
     public MemoryPreferenceStore Store { get; init; } = new();
 }
