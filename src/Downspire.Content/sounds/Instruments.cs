@@ -7,20 +7,20 @@ internal static class Instruments
 {
     public static Patch Kick => Sine((150, 58, 44)).Drive(1.4f).Decay(0.2f) + Foley.Snap(1400, 0.01f) * 0.12f;
 
-    public static Patch Snare => Noise.Band((2600, 1700), 0.8f).Decay(0.14f) + Triangle((230, 170)).Decay(0.08f) * 0.6f;
+    public static Patch Snare => WhiteNoise.Band((2600, 1700), 0.8f).Decay(0.14f) + Triangle((230, 170)).Decay(0.08f) * 0.6f;
 
-    public static Patch Shaker => Noise.Band(6000, 1.8f).Decay(0.05f, 0.008f);
+    public static Patch Shaker => WhiteNoise.Band(6000, 1.8f).Decay(0.05f, 0.008f);
 
     public static Patch WoodBlock => Foley.Knock(880, 0.05f);
 
-    public static Patch Cymbal => Noise.Band((5600, 4200), 1.1f).Decay(1.6f, 0.006f);
+    public static Patch Cymbal => WhiteNoise.Band((5600, 4200), 1.1f).Decay(1.6f, 0.006f);
 
     public static Patch Tom(float pitch) =>
         Sine((pitch * 1.35f, pitch, pitch * 0.9f)).Decay(0.22f) + Foley.Snap(pitch * 5) * 0.25f;
 
     public static Patch Timpani(float pitch, float seconds) =>
         Sine((pitch * 1.04f, pitch, pitch)).Decay(0.6f + seconds / 2)
-        + Sine(pitch * 1.5f).Decay(0.5f) * 0.45f + Sine(pitch * 2).Decay(0.35f) * 0.3f + Noise.Low(600).Decay(0.06f) * 0.4f;
+        + Sine(pitch * 1.5f).Decay(0.5f) * 0.45f + Sine(pitch * 2).Decay(0.35f) * 0.3f + WhiteNoise.Low(600).Decay(0.06f) * 0.4f;
 
     public static Patch Marimba(float pitch, float seconds) =>
         Sine(pitch).Decay(0.4f + seconds / 2) + Sine(pitch * 4).Decay(0.09f) * 0.22f + Sine(pitch * 2).Decay(0.2f) * 0.12f;
@@ -45,7 +45,7 @@ internal static class Instruments
     public static Patch Flute(float pitch, float seconds) =>
         (Sine(pitch) + Sine(pitch * 2) * 0.2f + Sine(pitch * 3) * 0.08f).Vibrato(5.2f, 0.004f)
             .Swell(0.03f, seconds * 0.75f, 0.1f) * 0.55f
-        + Noise.Band(pitch * 2, 5).Decay(0.1f, 0.015f) * 0.07f;
+        + WhiteNoise.Band(pitch * 2, 5).Decay(0.1f, 0.015f) * 0.07f;
 
     public static Patch Clarinet(float pitch, float seconds) =>
         Square(pitch).Low((pitch * 2.2f, pitch * 3.4f, pitch * 2)).Vibrato(5, 0.003f).Swell(0.02f, seconds * 0.72f, 0.07f) * 0.5f;

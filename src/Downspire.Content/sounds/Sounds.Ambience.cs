@@ -16,7 +16,7 @@ public static partial class Sounds
         + Cricket().Pitched(0.86f).Repeat(7, 0.81f).Repeat(2, 7.5f).At(3.3f).Pan(0.7f) * 0.06f);
 
     public static readonly Sound Thunder = Distant(4.5f, -27, () =>
-        Noise.Low((900, 200, 90)).Tremolo(6, 0.5f).Decay(3.6f, 0.08f) + Quake(0.5f, 0.6f, 2.6f) * 0.6f);
+        WhiteNoise.Low((900, 200, 90)).Tremolo(6, 0.5f).Decay(3.6f, 0.08f) + Quake(0.5f, 0.6f, 2.6f) * 0.6f);
 
     public static readonly Sound Creak = Distant(1.8f, -34, () =>
         Saw((24, 46, 30)).Band((520, 760, 600), 9).Swell(0.2f, 0.5f, 0.3f));
@@ -25,7 +25,7 @@ public static partial class Sounds
         Bubble((650, 1500), 0.06f) + Bubble((800, 1700), 0.05f).At(0.55f) * 0.6f + Bubble((600, 1300), 0.06f).At(0.8f) * 0.3f);
 
     public static readonly Sound WindHowl = Distant(4.5f, -33, () =>
-        Noise.Band((330, 620, 380), 14).Swell(1.6f, 0.4f, 1.9f) + Gust((300, 800, 350), 3.8f) * 0.4f);
+        WhiteNoise.Band((330, 620, 380), 14).Swell(1.6f, 0.4f, 1.9f) + Gust((300, 800, 350), 3.8f) * 0.4f);
 
     public static readonly Sound FarBell = Distant(5, -34, () => Clang(294, 2.6f).Low(1100).Repeat(2, 1.5f));
 
@@ -43,7 +43,7 @@ public static partial class Sounds
         new(name, SoundBus.Ambience, new Mixdown(length, level) { Loop = true, Stereo = true, Echo = 0.4f }, recipe);
 
     private static Patch Wind(float length) =>
-        Noise.Low(330).Bed(length) * 0.5f + Gust((280, 640, 330), length * 0.55f).Pan(-0.5f) * 0.5f
+        WhiteNoise.Low(330).Bed(length) * 0.5f + Gust((280, 640, 330), length * 0.55f).Pan(-0.5f) * 0.5f
         + Gust((420, 560, 260), length * 0.6f).At(length / 2).Pan(0.5f) * 0.42f;
 
     private static Patch Warble() =>

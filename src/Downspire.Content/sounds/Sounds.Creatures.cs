@@ -40,7 +40,7 @@ public static partial class Sounds
     public static readonly Sound WildPigDeath = Effect(0.8f, -20, () => Poof() + Oink((280, 480, 150), 0.45f) * 0.8f);
 
     public static readonly Sound SpiderWindUp = Effect(0.55f, -25, () =>
-        Noise.Band((1500, 3000), 4).Tremolo(27, 0.9f).Swell(0.25f, 0.08f, 0.1f)
+        WhiteNoise.Band((1500, 3000), 4).Tremolo(27, 0.9f).Swell(0.25f, 0.08f, 0.1f)
         + Bubble((700, 900), 0.03f).Repeat(6, 0.06f, 1.08f) * 0.4f);
 
     public static readonly Sound SpiderStrike = Effect(0.35f, -23, () =>
@@ -65,7 +65,7 @@ public static partial class Sounds
     public static readonly Sound StrikeImpact = Effect(0.4f, -24, () => Thud(125, 0.16f) + Snap(1300, 0.05f) * 0.7f);
 
     public static readonly Sound EnemyFall = Looped(0.8f, -32, () =>
-        (Noise.Band(650, 2).Tremolo(5, 0.4f) + Triangle(520).Vibrato(7.5f, 0.08f) * 0.25f).Bed(0.8f));
+        (WhiteNoise.Band(650, 2).Tremolo(5, 0.4f) + Triangle(520).Vibrato(7.5f, 0.08f) * 0.25f).Bed(0.8f));
 
     public static readonly Sound ChickenFlap = Looped(0.96f, -31, () =>
         Flap(950, 0.06f).Repeat(8, 0.12f) + Cluck(470).At(0.1f) * 0.5f + Cluck(540).At(0.58f) * 0.4f);

@@ -8,11 +8,11 @@ public static partial class Sounds
 {
     // Heard more than anything else in the game: short, round and never twice at the same pitch.
     public static readonly Sound CubeBreak = Effect(0.45f, -22, () =>
-        Thud(150, 0.13f) + Knock(330, 0.07f) * 0.6f + Noise.Band((1700, 600), 1).Decay(0.13f) * 0.7f
+        Thud(150, 0.13f) + Knock(330, 0.07f) * 0.6f + WhiteNoise.Band((1700, 600), 1).Decay(0.13f) * 0.7f
         + Pebble(1100).Scatter(6, 0.2f, 0.7f).At(0.03f) * 0.45f, vary: 0.13f);
 
     public static readonly Sound StoneBreak = Effect(0.6f, -21, () =>
-        Thud(110, 0.2f) + Snap(1900, 0.05f) * 0.8f + Noise.Low((2400, 400)).Decay(0.25f) * 0.6f
+        Thud(110, 0.2f) + Snap(1900, 0.05f) * 0.8f + WhiteNoise.Low((2400, 400)).Decay(0.25f) * 0.6f
         + Pebble(950).Scatter(10, 0.36f, 0.8f) * 0.6f, vary: 0.1f);
 
     public static readonly Sound WoodBreak = Effect(0.55f, -22, () =>
@@ -30,7 +30,7 @@ public static partial class Sounds
         + Quake(0.1f, 0.3f, 0.15f) * 0.3f);
 
     public static readonly Sound Crumble = Effect(0.8f, -23, () =>
-        Thud(95, 0.2f) * 0.7f + Noise.Low((1500, 300)).Decay(0.5f) * 0.6f + Pebble(750).Scatter(15, 0.55f, 0.9f) * 0.7f);
+        Thud(95, 0.2f) * 0.7f + WhiteNoise.Low((1500, 300)).Decay(0.5f) * 0.6f + Pebble(750).Scatter(15, 0.55f, 0.9f) * 0.7f);
 
     public static readonly Sound CartKick = Effect(0.6f, -22, () =>
         Knock(230, 0.13f) + Thud(130, 0.1f) * 0.7f + Knock(430, 0.04f).Repeat(6, 0.06f, 1.02f, 0.8f).At(0.07f) * 0.45f
@@ -40,6 +40,6 @@ public static partial class Sounds
         Thud(120, 0.15f) + Knock(280, 0.1f).Repeat(3, 0.075f, 1.12f, 0.5f) + Clang(700, 0.12f) * 0.2f);
 
     public static readonly Sound CartRoll = Looped(0.72f, -31, () =>
-        Knock(300, 0.04f).Scatter(12, 0.72f, 0.3f, 1) + Noise.Low(320).Bed(0.72f) * 0.6f
+        Knock(300, 0.04f).Scatter(12, 0.72f, 0.3f, 1) + WhiteNoise.Low(320).Bed(0.72f) * 0.6f
         + Triangle((1000, 1300, 1100)).Swell(0.04f, 0.03f, 0.05f).At(0.3f) * 0.12f);
 }

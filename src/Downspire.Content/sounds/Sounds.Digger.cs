@@ -7,7 +7,7 @@ namespace Downspire.Content;
 public static partial class Sounds
 {
     public static readonly Sound Land = Effect(0.25f, -29, () =>
-        Thud(125, 0.11f) + Noise.Band(900, 1).Decay(0.08f) * 0.25f, vary: 0.1f);
+        Thud(125, 0.11f) + WhiteNoise.Band(900, 1).Decay(0.08f) * 0.25f, vary: 0.1f);
 
     public static readonly Sound Swing = Effect(0.25f, -29, () =>
         Gust((450, 1500, 600), 0.14f) + Gust((220, 420), 0.12f) * 0.5f, vary: 0.12f);
@@ -16,7 +16,7 @@ public static partial class Sounds
         Clang(620, 0.34f) + Thud(170, 0.08f) * 0.8f, vary: 0.04f);
 
     public static readonly Sound Slide = Looped(1.2f, -35, () =>
-        Noise.Band(750, 1.2f).Tremolo(15, 0.5f).Bed(1.2f) + Pebble(1300).Scatter(16, 1.2f, 0.5f, 1) * 0.4f);
+        WhiteNoise.Band(750, 1.2f).Tremolo(15, 0.5f).Bed(1.2f) + Pebble(1300).Scatter(16, 1.2f, 0.5f, 1) * 0.4f);
 
     public static readonly Sound HammerFall = Effect(0.6f, -20, () =>
         Thud(85, 0.32f) + Gust((1400, 300), 0.25f) * 0.4f + Pebble(900).Scatter(7, 0.3f, 0.6f) * 0.45f);
@@ -56,9 +56,9 @@ public static partial class Sounds
         Bubble((420, 170), 0.12f) + Knock(240).At(0.06f) * 0.6f + Crackle(7, 0.25f).At(0.08f) * 0.4f);
 
     public static readonly Sound BombFuse = Effect(1, -30, () =>
-        Noise.Band((2600, 3800), 2).Tremolo(29, 0.5f).Swell(0.03f, 0.7f, 0.2f) + Crackle(20, 0.9f, 1) * 0.9f);
+        WhiteNoise.Band((2600, 3800), 2).Tremolo(29, 0.5f).Swell(0.03f, 0.7f, 0.2f) + Crackle(20, 0.9f, 1) * 0.9f);
 
     public static readonly Sound Explosion = Effect(1.7f, -16, () =>
-        Thud(70, 0.7f) + Noise.Drive(3).Low((2800, 420, 110)).Decay(1.3f) * 1.2f
+        Thud(70, 0.7f) + WhiteNoise.Drive(3).Low((2800, 420, 110)).Decay(1.3f) * 1.2f
         + Pebble(800).Scatter(14, 0.9f, 0.9f).At(0.12f) * 0.3f);
 }

@@ -7,7 +7,7 @@ namespace Downspire.Content;
 public static partial class Sounds
 {
     public static readonly Sound DragonSnore = Effect(2.9f, -27, () =>
-        (Throat((46, 62), (260, 480)).Tremolo(21, 0.8f) + Noise.Band((350, 750)) * 0.3f).Swell(0.6f, 0.35f, 0.25f)
+        (Throat((46, 62), (260, 480)).Tremolo(21, 0.8f) + WhiteNoise.Band((350, 750)) * 0.3f).Swell(0.6f, 0.35f, 0.25f)
         + Gust((1100, 420), 1.2f).At(1.4f) * 0.35f
         + Sine((820, 760, 480)).Vibrato(6, 0.015f).Swell(0.25f, 0.3f, 0.5f).At(1.45f) * 0.08f);
 
@@ -39,7 +39,7 @@ public static partial class Sounds
     public static readonly Sound DragonSpit = Effect(0.9f, -20, () => Bubble((260, 75), 0.25f).Drive(2) + Flame(0.7f) * 0.9f);
 
     public static readonly Sound DragonBallHit = Effect(0.9f, -19, () =>
-        Thud(88, 0.32f) + Noise.Low((2800, 260)).Decay(0.6f) + Crackle(12, 0.55f) * 0.4f);
+        Thud(88, 0.32f) + WhiteNoise.Low((2800, 260)).Decay(0.6f) + Crackle(12, 0.55f) * 0.4f);
 
     public static readonly Sound DragonDeath = Effect(4, -16, () =>
         Roar((150, 240, 130), 1.2f) + Roar((170, 110, 48), 1.8f).Vibrato(6, 0.07f).At(1) * 0.85f

@@ -83,7 +83,7 @@ public static partial class Sounds
         Quake(0.5f, 1.4f, 1) + Pebble(750).Scatter(20, 2.4f, 0.9f, 0.7f).At(0.2f) * 0.25f);
 
     public static readonly Sound Collapse = Cue(6, -17, () =>
-        Quake(0.4f, 3, 2.4f) + (Thud(85, 0.45f) + Noise.Low((1900, 250)).Decay(0.6f) * 0.7f).Scatter(9, 4.2f, 0.5f, 0.5f)
+        Quake(0.4f, 3, 2.4f) + (Thud(85, 0.45f) + WhiteNoise.Low((1900, 250)).Decay(0.6f) * 0.7f).Scatter(9, 4.2f, 0.5f, 0.5f)
         + Pebble(800).Scatter(70, 5.2f, 1) * 0.4f);
 
     public static readonly Sound Fanfare = Cue(3.4f, -18, () =>

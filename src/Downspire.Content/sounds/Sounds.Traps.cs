@@ -15,7 +15,7 @@ public static partial class Sounds
     public static readonly Sound FireballShot = Effect(0.6f, -25, () => Bubble((330, 110), 0.16f) + Flame(0.4f) * 0.8f);
 
     public static readonly Sound FireballHit = Effect(0.6f, -24, () =>
-        Thud(120, 0.15f) + Noise.Low((2600, 400)).Decay(0.35f) * 0.8f + Crackle(8, 0.35f) * 0.4f);
+        Thud(120, 0.15f) + WhiteNoise.Low((2600, 400)).Decay(0.35f) * 0.8f + Crackle(8, 0.35f) * 0.4f);
 
     public static readonly Sound Parry = Effect(0.7f, -20, () =>
         Clang(990, 0.4f) + Knock(420) * 0.8f + Bubble((600, 1700), 0.16f) * 0.4f, vary: 0.03f);
@@ -30,12 +30,12 @@ public static partial class Sounds
         Gust((2400, 800), 0.15f) + Knock(300, 0.05f).At(0.13f) * 0.7f);
 
     public static readonly Sound SawLoop = Looped(1, -33, () =>
-        (Saw(110).Band(880, 2).Tremolo(12, 0.5f) + Noise.Band(2100, 4).Tremolo(24, 0.7f) * 0.5f + Triangle(220) * 0.3f).Bed(1));
+        (Saw(110).Band(880, 2).Tremolo(12, 0.5f) + WhiteNoise.Band(2100, 4).Tremolo(24, 0.7f) * 0.5f + Triangle(220) * 0.3f).Bed(1));
 
     public static readonly Sound FlameBurst = Effect(1.1f, -24, () => Thud(100, 0.15f) * 0.5f + Flame(0.95f));
 
     public static readonly Sound FireLoop = Looped(2.4f, -35, () =>
-        Noise.Low(420).Tremolo(5, 0.3f).Bed(2.4f) + Crackle(22, 2.4f, 1) * 0.7f);
+        WhiteNoise.Low(420).Tremolo(5, 0.3f).Bed(2.4f) + Crackle(22, 2.4f, 1) * 0.7f);
 
     public static readonly Sound RayLoop = Looped(1, -34, () =>
         (Saw(98).Low(700, 3).Tremolo(8, 0.4f) + Sine(392).Vibrato(6, 0.02f) * 0.3f).Bed(1));
@@ -47,7 +47,7 @@ public static partial class Sounds
         (Knock(210, 0.04f) + Clang(520, 0.04f) * 0.3f).Repeat(12, 0.045f, 1.025f, 1.05f) + Quake(0.3f, 0.15f, 0.15f) * 0.6f);
 
     public static readonly Sound PistonSwing = Effect(0.7f, -25, () =>
-        Gust((300, 1100, 700), 0.5f) + Noise.Band((3200, 1800)).Decay(0.2f) * 0.5f
+        Gust((300, 1100, 700), 0.5f) + WhiteNoise.Band((3200, 1800)).Decay(0.2f) * 0.5f
         + Knock(330, 0.03f).Repeat(9, 0.05f, 1.05f) * 0.3f);
 
     public static readonly Sound PistonImpact = Effect(0.8f, -19, () =>

@@ -2,7 +2,7 @@ namespace Downspire.Engine;
 
 public sealed partial class Patch
 {
-    public static Patch Noise => Of(Wave.Noise, 1);
+    public static Patch WhiteNoise => Of(Wave.Noise, 1);
 
     public static Patch Sine(Sweep pitch) => Of(Wave.Sine, pitch);
 
