@@ -22,6 +22,7 @@ public partial class HeadlessApp : IDisposable
             Audio = Launch.Audio,
             Services = Services.ForHost(),
             Preferences = Launch.Store,
+            Language = Launch.Language,
         };
         Runtime = new Runtime(host, catalog ?? new Catalog());
         Services.Bridge.Launch(Runtime);

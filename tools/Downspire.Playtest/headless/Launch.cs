@@ -17,5 +17,8 @@ public sealed record Launch
     /// <summary>Null when no picture will be taken.</summary>
     public IGraphicsDevice? Graphics { get; init; }
 
+    /// <summary>A name, a code or a locale.</summary>
+    public string Language { get; init; } = "English";
+
     public MemoryPreferenceStore Store { get; init; } = new();
 }

@@ -25,12 +25,12 @@ public static partial class Kit
         public SceneObject Icon(Icon icon, float x = 0, float y = 0, float size = 1) =>
             parent.Picture(icon.ToString(), Icons.MeshOf(icon), x, y).Sized(size);
 
-        /// <summary>Framed paper, with its title on a ribbon across the top edge. The ribbon covers the top 0.8 of it.</summary>
+        /// <summary>Framed paper, with its title on a ribbon across the top edge. The ribbon covers the top 0.9 of it.</summary>
         public SceneObject Panel(float width, float height, string? titleTerm = null, float x = 0, float y = 0, Hue? ribbon = null)
         {
             var panel = parent.Picture("Panel", Pieces.Panel(width, height, Hue.Purple), x, y);
             if (titleTerm is not null)
-                panel.Ribbon(titleTerm, ribbon ?? Hue.Pink, 0, height / 2, width - 0.5f);
+                panel.Ribbon(titleTerm, ribbon ?? Hue.Pink, 0, height / 2 - 0.05f, MathF.Min(width + 1, Sizes.Width - Sizes.Margin));
             return panel;
         }
 

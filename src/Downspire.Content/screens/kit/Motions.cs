@@ -31,6 +31,12 @@ public static class Motions
 
     public static readonly AnimationClip Revolve = new AnimationClip(nameof(Revolve), 24).Spin(Self, Channel.TurnZ, -1).Loop();
 
+    /// <summary>Moves <see cref="Pieces.Diamonds"/> on by exactly one repeat, so that the loop has no seam.</summary>
+    public static readonly AnimationClip Drift = new AnimationClip(nameof(Drift), 9)
+        .MoveX(Self, (9, 2, Ease.Linear))
+        .MoveY(Self, (9, 2, Ease.Linear))
+        .Loop();
+
     public static readonly AnimationClip Twinkle = new AnimationClip(nameof(Twinkle), 1.9f)
         .Scale(Self, (0, 0), (0.35f, 1, Ease.Out), (1.1f, 0))
         .TurnZ(Self, (0, -25), (1.1f, 25, Ease.Linear))

@@ -33,9 +33,9 @@ public static class Pieces
 
     /// <summary>The halo around the button that keys and pads act on.</summary>
     public static Mesh FocusRing(float width, float height, float radius) => Once((nameof(FocusRing), width, height, radius), () => new Collage()
-        .Soft(Inset(width, height, radius, -0.16f), Hue.Gold.Light.WithAlpha(0.85f), 0.26f)
-        .Fill(Inset(width, height, radius, -0.17f), Hue.Orange.Main)
-        .Fill(Inset(width, height, radius, -0.12f), Color.White, Hue.Gold.Light));
+        .Soft(Inset(width, height, radius, -0.19f), Hue.Gold.Main.WithAlpha(0.9f), 0.24f)
+        .Fill(Inset(width, height, radius, -0.2f), Theme.Ink)
+        .Fill(Inset(width, height, radius, -0.15f), Hue.Gold.Light.Lighter(0.5f), Hue.Gold.Main));
 
     /// <summary>Cream paper in a riveted frame.</summary>
     public static Mesh Panel(float width, float height, Hue frame) => Once((nameof(Panel), width, height, frame), () =>
@@ -46,21 +46,17 @@ public static class Pieces
         var hollow = Inset(width, height, Radius, 0.5f);
         var paper = Inset(width, height - 0.12f, Radius, 0.3f).At(0, 0.06f);
         var rim = Inset(width, height - 0.14f, Radius, Line).At(0, 0.07f);
-        var picture = new Collage()
+        var rivets = Cutout.Disc(0.13f).At(width / 2 - 0.32f, 0.44f - height / 2).Mirrored();
+        return new Collage()
             .Soft(Cutout.Box(width - 0.1f, 1.6f, Radius).At(0, 0.68f - height / 2), Theme.Shadow, 0.25f)
             .Fill(Cutout.Box(width, height, Radius) - hollow, Theme.Ink)
             .Fill(Inset(width, height, Radius, Line) - hollow, frame.Dark)
             .Fill(rim - hollow, frame.Light, frame.Main)
             .Fill(paper.Grown(0.045f) - hollow, frame.Dark)
             .Fill(paper - hollow, Hue.Cream.Dark)
-            .Fill(Inset(width, height - 0.22f, Radius, 0.3f).At(0, 0.01f), Hue.Cream.Light, Hue.Cream.Main);
-        foreach (var y in new[] { height / 2 - 0.31f, 0.44f - height / 2 })
-        {
-            var rivets = Cutout.Disc(0.13f).At(width / 2 - 0.32f, y).Mirrored();
-            picture.Inked(rivets, 0.035f).Moulded(rivets, Hue.Gold, 0.04f);
-        }
-
-        return picture;
+            .Fill(Inset(width, height - 0.22f, Radius, 0.3f).At(0, 0.01f), Hue.Cream.Light, Hue.Cream.Main)
+            .Inked(rivets, 0.035f)
+            .Moulded(rivets, Hue.Gold, 0.04f);
     });
 
     /// <summary>A hollow in a panel's paper, which groups what lies in it.</summary>
@@ -122,6 +118,22 @@ public static class Pieces
         return picture;
 
         static Vector2 OnRim(float ray) => new(MathF.Cos(ray * MathF.Tau / Rays), MathF.Sin(ray * MathF.Tau / Rays));
+    });
+
+    /// <summary>A faint wallpaper that repeats every two units and is large enough for any usual window.</summary>
+    public static Mesh Diamonds => Once(nameof(Diamonds), () =>
+    {
+        var (picture, color) = (new Collage(), Color.White.WithAlpha(0.05f));
+        for (var y = -18; y <= 18; y += 2)
+        {
+            for (var x = -22; x <= 22; x += 2)
+            {
+                picture.Triangle((new(x - 1, y), color), (new(x + 1, y), color), (new(x, y + 1), color));
+                picture.Triangle((new(x - 1, y), color), (new(x + 1, y), color), (new(x, y - 1), color));
+            }
+        }
+
+        return picture;
     });
 
     /// <summary>A unit square with hard edges, shading from top to bottom.</summary>

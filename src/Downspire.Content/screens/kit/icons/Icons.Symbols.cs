@@ -10,7 +10,7 @@ public static partial class Icons
     private static Cutout TickMark => Cutout.Line(0.23f, -0.31f, -0.02f, -0.09f, -0.24f, 0.32f, 0.25f);
 
     private static Cutout CirclingArrow =>
-        Cutout.Arc(0.31f, 62, 268, 0.19f) + Cutout.Polygon(0.13f, 0.04f, 0.49f, 0.04f, 0.31f, -0.19f).Grown(0.035f).Turned(52);
+        Cutout.Arc(0.32f, 66, 250, 0.19f) + Cutout.Polygon(0.12f, 0.02f, 0.48f, 0.02f, 0.27f, -0.24f).Grown(0.035f).Turned(60);
 
     private static Cutout Gear => Cutout.Disc(0.33f) + Cutout.Box(0.21f, 0.24f, 0.06f).At(0, 0.33f).Around(7) - Cutout.Disc(0.145f);
 

@@ -54,17 +54,18 @@ public static partial class Icons
 
     private static Collage Firefly()
     {
-        var wings = Cutout.Oval(0.42f, 0.23f).Turned(28).At(0.28f, 0.17f).Mirrored();
-        var feelers = (Cutout.Line(0.035f, 0.06f, 0.3f, 0.13f, 0.45f) + Cutout.Disc(0.04f).At(0.14f, 0.46f)).Mirrored();
-        var (lantern, head) = (Cutout.Disc(0.29f).At(0, -0.15f), Cutout.Oval(0.38f, 0.3f).At(0, 0.17f));
+        var wings = Cutout.Oval(0.42f, 0.23f).Turned(24).At(0.3f, 0.13f).Mirrored();
+        var feelers = (Cutout.Line(0.035f, 0.07f, 0.3f, 0.15f, 0.47f) + Cutout.Disc(0.045f).At(0.16f, 0.48f)).Mirrored();
+        var (lantern, head) = (Cutout.Disc(0.29f).At(0, -0.15f), Cutout.Oval(0.42f, 0.34f).At(0, 0.18f));
         return new Collage()
             .Soft(lantern, Hue.Gold.Light.WithAlpha(0.55f), 0.24f)
             .Fill(feelers, Theme.Ink)
             .Inked(wings, 0.045f).Fill(wings, Color.White, Hue.Blue.Light.Lighter(0.5f))
             .Sticker(lantern, Hue.Gold)
             .Soft(Cutout.Disc(0.08f).At(0, -0.18f), Color.Hex(0xFFFFE0), 0.14f)
-            .Inked(head, 0.04f).Moulded(head, Hue.Orange, 0.03f)
-            .Fill(Cutout.Oval(0.06f, 0.09f).At(0.08f, 0.17f).Mirrored(), Theme.Ink);
+            .Inked(head, 0.04f).Moulded(head, Hue.Purple, 0.03f)
+            .Fill(Cutout.Oval(0.15f, 0.18f).At(0.09f, 0.2f).Mirrored(), Color.White)
+            .Fill(Cutout.Oval(0.075f, 0.1f).At(0.08f, 0.19f).Mirrored(), Theme.Ink);
     }
 
     private static Collage Gem()
