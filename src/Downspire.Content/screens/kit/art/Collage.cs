@@ -9,7 +9,7 @@ public sealed class Collage
     /// <summary>About one pixel: every shape fades out over this distance, which smooths its edge.</summary>
     private const float Hairline = 0.011f;
 
-    private readonly List<Vertex> vertices = [];
+    private readonly OrderedDictionary<(Vector2 At, Color Color), int> corners = [];
     private readonly List<int> indices = [];
 
     public Collage Fill(Cutout shape, Color color) => Fill(shape, color, color);
@@ -37,11 +37,13 @@ public sealed class Collage
     /// <summary>Pastes one triangle with a colour at each corner and hard edges.</summary>
     public Collage Triangle((Vector2 At, Color Color) a, (Vector2 At, Color Color) b, (Vector2 At, Color Color) c)
     {
-        AddTriangle(AddCorner(a.At, a.Color), AddCorner(b.At, b.Color), AddCorner(c.At, c.Color));
+        indices.AddRange(AddCorner(a.At, a.Color), AddCorner(b.At, b.Color), AddCorner(c.At, c.Color));
         return this;
     }
 
-    public Mesh ToMesh() => new([.. vertices], [.. indices]);
+    public Mesh ToMesh() => new(
+        [.. corners.Keys.Select(corner => new Vertex(new Vector3(corner.At, 0), -Vector3.UnitZ, Vector2.Zero, corner.Color))],
+        [.. indices]);
 
     private Collage Paste(Cutout shape, Color top, Color bottom, float feather)
     {
@@ -57,7 +59,7 @@ public sealed class Collage
     /// <summary>Cuts the shape at the height of every corner; between two cuts it is a row of trapezoids, holes or not.</summary>
     private void FillBands(List<Vector2[]> contours, Func<float, Color> colorAt)
     {
-        var edges = contours.SelectMany(contour => contour.Select((point, index) => (A: point, B: contour[(index + 1) % contour.Length]))).ToList();
+        var edges = contours.SelectMany(EdgesOf).ToList();
         var cuts = edges.Select(edge => edge.A.Y).Distinct().Order().ToList();
         List<(float Low, float High)> sides = [];
         foreach (var (low, high) in cuts.Zip(cuts.Skip(1)))
@@ -82,27 +84,25 @@ public sealed class Collage
 
     private void Feather(Vector2[] contour, float reach, Func<float, Color> colorAt)
     {
-        var first = vertices.Count;
-        foreach (var (index, point) in contour.Index())
+        var normals = EdgesOf(contour).Select(edge => LeftOf(edge.A, edge.B)).ToList();
+        var rungs = contour.Select((point, index) =>
         {
-            var (before, after) = (LeftOf(contour[(index + contour.Length - 1) % contour.Length], point), LeftOf(point, contour[(index + 1) % contour.Length]));
+            var (before, after, color) = (normals[index == 0 ? ^1 : index - 1], normals[index], colorAt(point.Y));
             var mitre = (before + after) / MathF.Max(1 + Vector2.Dot(before, after), 0.5f);
-            AddCorner(point, colorAt(point.Y));
-            AddCorner(point + mitre * reach, colorAt(point.Y).WithAlpha(0));
-        }
+            return (Inner: AddCorner(point, color), Outer: AddCorner(point + mitre * reach, color.WithAlpha(0)));
+        }).ToList();
 
-        for (var index = 0; index < contour.Length; index++)
-        {
-            var (here, next) = (first + index * 2, first + (index + 1) % contour.Length * 2);
-            AddQuad(here, here + 1, next + 1, next);
-        }
+        foreach (var (here, next) in rungs.Zip([.. rungs[1..], rungs[0]]))
+            AddQuad(here.Inner, here.Outer, next.Outer, next.Inner);
     }
+
+    private static IEnumerable<(Vector2 A, Vector2 B)> EdgesOf(Vector2[] contour) => contour.Zip([.. contour[1..], contour[0]]);
 
     /// <summary>1 when the outside lies to the left of the contour's direction, otherwise -1.</summary>
     private static int OutwardSide(Cutout shape, Vector2[] contour)
     {
         const float Probe = 0.004f;
-        var (from, to) = contour.Zip(contour.Skip(1)).MaxBy(edge => Vector2.DistanceSquared(edge.First, edge.Second));
+        var (from, to) = EdgesOf(contour).MaxBy(edge => Vector2.DistanceSquared(edge.A, edge.B));
         return shape.Contains((from + to) / 2 + LeftOf(from, to) * Probe) ? -1 : 1;
     }
 
@@ -110,19 +110,10 @@ public sealed class Collage
 
     private int AddCorner(Vector2 at, Color color)
     {
-        vertices.Add(new Vertex(new Vector3(at, 0), -Vector3.UnitZ, Vector2.Zero, color));
-        return vertices.Count - 1;
+        corners.TryAdd((at, color), corners.Count);
+        return corners[(at, color)];
     }
 
-    private void AddQuad(int a, int b, int c, int d)
-    {
-        AddTriangle(a, b, c);
-        AddTriangle(a, c, d);
-    }
-
-    private void AddTriangle(int a, int b, int c)
-    {
-        var clockwise = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position).Z < 0;
-        indices.AddRange(clockwise ? [a, b, c] : [a, c, b]);
-    }
+    // Paper shows from both sides, so the winding does not matter.
+    private void AddQuad(int a, int b, int c, int d) => indices.AddRange(a, b, c, a, c, d);
 }

@@ -6,7 +6,7 @@ namespace Downspire.Content;
 internal static class PathFlattener
 {
     /// <summary>How far an edge may stray from its curve, and how close two points may lie, in the path's units.</summary>
-    private const float Tolerance = 0.3f;
+    private const float Tolerance = 0.5f;
 
     public static IEnumerable<List<Vector2>> Flatten(SKPath path)
     {
@@ -21,7 +21,7 @@ internal static class PathFlattener
             else if (verb == SKPathVerb.Line)
                 Append(contours[^1], b);
             else if (verb == SKPathVerb.Cubic)
-                Follow(contours[^1], 3 * MathF.Max(Bend(a, b, c), Bend(b, c, d)), t => Vector2.Lerp(Conic(a, b, c, 1, t), Conic(b, c, d, 1, t), t));
+                Follow(contours[^1], 3 * MathF.Max(Bend(a, b, c), Bend(b, c, d)), t => Cubic(a, b, c, d, t));
             else if (verb != SKPathVerb.Close && (verb == SKPathVerb.Conic ? steps.ConicWeight() : 1) is var weight)
                 Follow(contours[^1], Bend(a, b, c), t => Conic(a, b, c, weight, t));
         }
@@ -39,6 +39,9 @@ internal static class PathFlattener
         var (first, middle, last) = ((1 - t) * (1 - t), 2 * t * (1 - t) * weight, t * t);
         return (first * a + middle * b + last * c) / (first + middle + last);
     }
+
+    private static Vector2 Cubic(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float t) =>
+        Vector2.Lerp(Conic(a, b, c, 1, t), Conic(b, c, d, 1, t), t);
 
     private static void Follow(List<Vector2> contour, float bend, Func<float, Vector2> curve)
     {
