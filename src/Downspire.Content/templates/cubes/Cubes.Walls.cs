@@ -1,0 +1,54 @@
+namespace Downspire.Content;
+
+// The tower's shell.
+public static partial class Cubes
+{
+    /// <summary>Enough plain pieces of back wall for the sections that are shown at one time.</summary>
+    private const int WallPieces = 300;
+
+    private static SceneObject BuildBorder(CubeTheme theme)
+    {
+        var meshes = theme.Wall;
+        var wall = GridTemplates.Create("BorderCube", new WorldObject { Hermetic = true });
+        var look = wall.Object.Joint("Look");
+        Variants(look, "Middle", meshes.Stones);
+        Variants(look, "MiddleOutleft", meshes.LeftFaces);
+        Variants(look, "MiddleOutright", meshes.RightFaces);
+        look.Part("Top", meshes.Ledge, y: 0.42f);
+        look.Part("Down", meshes.Lintel, y: -0.43f);
+        look.Part("LeftOrnament", meshes.LeftIvy);
+        look.Part("RightOrnament", meshes.RightIvy);
+        wall.Decorate(look);
+        return wall.Object;
+    }
+
+    private static SceneObject BuildWindow(CubeTheme theme)
+    {
+        var root = new SceneObject("BarsCube");
+        root.Part("Frame", theme.Wall.Window);
+
+        // Just in front of the back wall, so that all that stands in the corridor stands in front of the light.
+        var left = root.Part("LeftRay", theme.Wall.Rays, z: 0.45f, material: Materials.Glow).Turned(0, 180, 0).Hidden();
+        var right = root.Part("RightRay", theme.Wall.Rays, z: 0.45f, material: Materials.Glow).Hidden();
+        return GridTemplates.Attach(root, new BarsCube { LightRays = [left, right] }).Object;
+    }
+
+    private static SceneObject BuildBattlement(CubeTheme theme)
+    {
+        var merlon = GridTemplates.Create("Battlement", new WorldObject { Hermetic = true });
+        merlon.Object.Part("Look", theme.Wall.Merlon);
+        return merlon.Object;
+    }
+
+    private static SceneObject BuildBackground(CubeTheme theme)
+    {
+        var wall = new SceneObject("Wall") { LocalPosition = new(0, 0, WallMeshes.BackWallDepth) };
+        foreach (var bricks in theme.Wall.BackWalls)
+            wall.Part("Bricks", bricks, material: Materials.BackWall);
+        wall.Add<RandomChild>().Initialize();
+
+        var root = new SceneObject("Background");
+        root.Add(new Background { Wall = wall, PoolSize = WallPieces });
+        return root;
+    }
+}
