@@ -10,4 +10,5 @@ namespace Downspire.Desktop;
     AllowTrailingCommas = true,
     RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(Deployment))]
+[JsonSerializable(typeof(List<ScheduledNotification>))]
 internal sealed partial class DesktopJson : JsonSerializerContext;

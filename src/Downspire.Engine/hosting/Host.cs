@@ -1,7 +1,7 @@
 namespace Downspire.Engine;
 
 /// <summary>All that a <see cref="Runtime"/> takes from the world outside: real on a desktop, scripted in a test.</summary>
-public sealed class Host
+public sealed record Host
 {
     /// <summary>Decides every random draw and object id of the run.</summary>
     public required int Seed { get; init; }

@@ -66,6 +66,9 @@ public sealed partial class Runtime : IDisposable
         return made;
     }
 
+    /// <summary>Has the static accessors of this thread read this runtime, for a host that runs more than one.</summary>
+    public void MakeCurrent() => current = this;
+
     /// <summary>Ends the application: pauses it, destroys every scene and flushes the preferences, in that order.</summary>
     public void Dispose()
     {

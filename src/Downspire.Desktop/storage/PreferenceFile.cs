@@ -1,0 +1,87 @@
+using System.Text;
+
+namespace Downspire.Desktop;
+
+/// <summary>The preferences on disk, with the last good copy beside them. What cannot be read is never overwritten.</summary>
+public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
+{
+    private readonly string backupPath = Path.ChangeExtension(path, "backup.json");
+
+    // What has to be out of harm's way before anything is written. Work that fails stays here and holds up every save.
+    private readonly Queue<Action> rescues = new();
+
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        var values = Read(path);
+        if (values is null && (values = Read(backupPath)) is not null)
+            log.Write(LogLevel.Warning, $"The last good copy of the preferences, {backupPath}, takes over.");
+
+        Try("An unreadable file cannot be set aside", Rescue);
+        return values ?? [];
+    }
+
+    public bool Save(IReadOnlyDictionary<string, object> values) => Try($"{path} cannot be written", () =>
+    {
+        Rescue();
+        Disk.Replace(path, PreferenceJson.Write(values), backupPath);
+    });
+
+    public void KeepAside(string key, string text)
+    {
+        var namesake = Path.Combine(Path.GetDirectoryName(path)!, key + ".txt");
+        rescues.Enqueue(() => Disk.Replace(Disk.AsidePathFor(namesake), Encoding.UTF8.GetBytes(text)));
+        Try($"The unreadable \"{key}\" cannot be kept aside", Rescue);
+    }
+
+    private Dictionary<string, object>? Read(string file)
+    {
+        if (!Path.Exists(file))
+            return null;
+
+        try
+        {
+            var content = File.ReadAllBytes(file);
+            var values = PreferenceJson.Read(content, out var skipped);
+            if (skipped.Count > 0)
+            {
+                log.Write(LogLevel.Error, $"{file} has values that are neither text nor number ({string.Join(", ", skipped)}); a copy is kept.");
+                rescues.Enqueue(() => Disk.Replace(Disk.AsidePathFor(file), content));
+            }
+
+            return values;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception) || exception is FormatException)
+        {
+            log.Write(LogLevel.Error, $"{file} cannot be read and is set aside: {exception.Message}");
+            rescues.Enqueue(() => MoveAside(file));
+            return null;
+        }
+    }
+
+    private static void MoveAside(string file)
+    {
+        // This call renames a plain file as well.
+        if (Path.Exists(file))
+            Directory.Move(file, Disk.AsidePathFor(file));
+    }
+
+    private void Rescue()
+    {
+        for (; rescues.TryPeek(out var rescue); rescues.Dequeue())
+            rescue();
+    }
+
+    private bool Try(string complaint, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            log.Write(LogLevel.Error, $"{complaint}: {exception.Message}");
+            return false;
+        }
+    }
+}
