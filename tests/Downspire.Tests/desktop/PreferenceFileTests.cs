@@ -1,0 +1,147 @@
+using System.Text;
+using Downspire.Desktop;
+
+namespace Downspire.Tests;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("downspire-").FullName;
+    private readonly MemoryLog log = new();
+
+    private string Main => Path.Combine(folder, "preferences.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Texts_and_numbers_come_back_as_they_went()
+    {
+        Dictionary<string, object> values = new() { ["savegame"] = "{\"A\":\"1\"}\n名", ["digits"] = "12", ["time"] = 0.1, ["big"] = -2147483648d };
+
+        Assert.True(Open().Save(values));
+
+        Assert.Equal(values, Open().Load());
+        Assert.Empty(log.Errors);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": 3, \"savega")]
+    [InlineData("[1, 2]")]
+    [InlineData("\0\u00ff\u00fe\u0001")]
+    [InlineData("{\"savegame\": \"\u00ff\"}")]
+    public void Damaged_file_is_set_aside_and_the_last_good_copy_takes_over(string damage)
+    {
+        Open().Save(Level(1));
+        Open().Save(Level(2));
+        File.WriteAllText(Main, damage, Encoding.Latin1);
+
+        var file = Open();
+        Assert.Equal(Level(1), file.Load());
+        Assert.Equal(Level(1), Open().Load());
+        file.Save(Level(3));
+        File.WriteAllText(Main, "again");
+
+        Assert.Equal(Level(1), Open().Load());
+        Assert.Equal([damage, "again"], SetAside());
+        Assert.Equal(2, log.Errors.Count);
+    }
+
+    [Fact]
+    public void Values_of_a_wrong_type_are_left_out_and_survive_in_a_copy()
+    {
+        const string edited = "{\"level\": 2, \"flag\": true, \"huge\": 1e999, \"savegame\": {\"A\": \"1\"}}";
+        File.WriteAllText(Main, edited);
+
+        Assert.Equal(Level(2), Open().Load());
+
+        Assert.Equal([edited], SetAside());
+        Assert.Contains("flag, huge, savegame", Assert.Single(log.Errors));
+    }
+
+    [Fact]
+    public void Failed_write_leaves_the_old_file_whole_and_a_later_one_succeeds()
+    {
+        var file = Open();
+        file.Save(Level(1));
+        var obstacle = Directory.CreateDirectory(Main + ".new");
+
+        Assert.False(file.Save(Level(2)));
+        Assert.Equal(Level(1), Open().Load());
+        Assert.Single(log.Errors);
+
+        obstacle.Delete();
+        Assert.True(file.Save(Level(2)));
+        Assert.Equal(Level(2), Open().Load());
+    }
+
+    [Fact]
+    public void Unreadable_save_is_not_replaced_until_its_copy_is_safe()
+    {
+        var file = Open();
+        file.Save(Level(1));
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "savegame.unreadable-1.txt.new"));
+
+        file.KeepAside("savegame", "garbled");
+        Assert.False(file.Save(Level(2)));
+
+        obstacle.Delete();
+        Assert.True(file.Save(Level(2)));
+        Assert.Equal(["garbled"], SetAside());
+    }
+
+    // What another thread finds at some moment is what a kill at that moment would leave.
+    [Fact]
+    public async Task File_is_whole_at_every_moment_of_a_flush()
+    {
+        var padding = new string('x', 200_000);
+        var file = Open();
+        file.Save(Level(0));
+        var writer = Task.Run(() =>
+        {
+            for (var level = 1; level <= 40; level++)
+                file.Save(new Dictionary<string, object>(Level(level)) { ["padding"] = padding });
+        });
+
+        for (var latest = 0d; !writer.IsCompleted;)
+        {
+            using var stream = new FileStream(Main, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var level = (double)System.Text.Json.Nodes.JsonNode.Parse(stream)!["level"]!;
+            Assert.True(level >= latest);
+            latest = level;
+        }
+
+        await writer;
+    }
+
+    [Fact]
+    public void Folder_is_held_by_one_copy_at_a_time()
+    {
+        using (DataFolder.Open(folder))
+            Assert.Contains("in use", Assert.Throws<StartupException>(() => DataFolder.Open(folder)).Message);
+
+        DataFolder.Open(folder).Dispose();
+    }
+
+    [Fact]
+    public void Log_stays_bounded_and_the_terminal_sees_each_error_once()
+    {
+        using var terminal = new StringWriter { NewLine = "\n" };
+        using (var file = new LogFile(Path.Combine(folder, "log.txt"), TimeProvider.System, terminal))
+        {
+            for (var line = 0; line < 3000; line++)
+                file.Write(LogLevel.Info, line + new string('.', 1000));
+            for (var line = 0; line < 50; line++)
+                file.Write(LogLevel.Error, "Broken");
+        }
+
+        Assert.InRange(Directory.GetFiles(folder).Sum(path => new FileInfo(path).Length), LogFile.LargestBytes, 2.1 * LogFile.LargestBytes);
+        Assert.EndsWith("[error] (and 49 more of the same)\n", File.ReadAllText(Path.Combine(folder, "log.txt")));
+        Assert.Equal("[error] Broken\n", terminal.ToString());
+    }
+
+    private static Dictionary<string, object> Level(double level) => new() { ["level"] = level };
+
+    private PreferenceFile Open() => new(Main, log);
+
+    private string[] SetAside() => [.. Directory.GetFiles(folder, "*.unreadable-*").Order().Select(path => File.ReadAllText(path, Encoding.Latin1))];
+}

@@ -1,0 +1,87 @@
+# The part of ./check that runs the real program under Xvfb, with real key and mouse events.
+
+# Retries a command for up to a minute, which only a very busy machine needs.
+eventually() {
+    local deadline=$((SECONDS + 60))
+    until "$@"; do
+        ((SECONDS < deadline)) || { echo "Waited in vain for: $*"; return 1; }
+        sleep 0.2
+    done
+}
+
+start_display() {
+    Xvfb -displayfd 3 -screen 0 1280x1100x24 -noreset 3>"$scratch/display" >/dev/null 2>&1 &
+    display_pid=$!
+    eventually test -s "$scratch/display" || return
+    export DISPLAY=":$(<"$scratch/display")" SDL_AUDIO_DRIVER=dummy
+    unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Downspire$'); }
+
+start_game() {
+    ./play --data-dir "$scratch/data" --opening boot --language en 2>"$scratch/terminal" &
+    game_pid=$!
+    eventually find_window || { cat "$scratch/terminal"; return 1; }
+}
+
+# The splash screen has far fewer edges than the tower behind it, and an empty window has none.
+shows_the_tower() {
+    local share
+    share=$(import -window "$window" png:- | convert - -colorspace Gray -edge 1 -threshold 20% -format '%[fx:int(mean*1000)]' info:)
+    echo "$share edge pixels in a thousand"
+    ((share >= 40))
+}
+
+picture() { import -window "$window" -depth 8 rgb:- | cksum; }
+
+picture_moves() { [[ $(picture) != "$(sleep 0.3 && picture)" ]]; }
+
+send_quick_input() {
+    xdotool windowfocus "$window" mousemove --window "$window" 8 480 click --repeat 20 --delay 0 1 &&
+        xdotool key --repeat 10 --delay 0 Left Right && sleep 5
+}
+
+has_ended() { ! kill -0 "$game_pid" 2>/dev/null; }
+
+ends_on_sigterm() {
+    kill -TERM "$game_pid" && eventually has_ended && wait "$game_pid" && game_pid=
+}
+
+all_input_arrived() { grep 'Downspire ends' "$scratch/data/log.txt" | tee /dev/stderr | grep -q ' 20 presses and 20 clicks'; }
+
+no_error_logged() { ! grep -A 8 -F '[error]' "$scratch/data/log.txt"; }
+
+# refuses WORDS COMMAND...: the command fails with one line that holds the words.
+refuses() {
+    local words=$1 said
+    shift
+    said=$(timeout 60 "$@" 2>&1) && return 1
+    echo "$said"
+    [[ $said == *"$words"* && $said != *$'\n'* ]]
+}
+
+run_window_checks() {
+    check "a virtual display starts" start_display || return
+    check "the window opens" start_game || return
+    check "it shows the tower" eventually shows_the_tower
+    check "the picture moves" eventually picture_moves
+    check "it takes quick keys and clicks" send_quick_input
+    check "a second copy on the same folder is refused" refuses "in use" ./play --data-dir "$scratch/data"
+    check "SIGTERM ends it with exit code 0" ends_on_sigterm
+    check "20 quick clicks and 20 quick key taps all arrived" all_input_arrived
+    check "the save holds the play time" grep '"savegame".*PlayTime' "$scratch/data/preferences.json"
+    check "no error was logged" no_error_logged
+
+    local other=(./play --data-dir "$scratch/other")
+    check "an unknown option is refused" refuses "--loud" "${other[@]}" --loud
+    check "a bad size is refused" refuses "not a size" "${other[@]}" --size 0x9
+    check "a folder that cannot be written is refused" refuses "cannot be written" ./play --data-dir /dev/null/data
+    check "a missing display is reported" refuses "no display" env -u DISPLAY XDG_RUNTIME_DIR="$scratch" "${other[@]}"
+    check "an old OpenGL is reported" refuses "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "${other[@]}"
+}
+
+end_window_checks() {
+    [[ $game_pid ]] && kill -KILL "$game_pid" 2>/dev/null
+    [[ $display_pid ]] && kill "$display_pid" 2>/dev/null
+}
