@@ -36,7 +36,7 @@ internal sealed class VideoPlayer(Runtime game, NativeBridge bridge, SoundDevice
 
     private Runtime Begin()
     {
-        var audible = true;
+        var audible = SaveGame.Instance.SFX;
         theatre ??= new Runtime(game.Host with { Preferences = new NoPreferences(), Audio = sound?.AddOutput() }, InterludeScene.Catalog());
         theatre.MakeCurrent();
         AudioListener.Paused = !audible;
