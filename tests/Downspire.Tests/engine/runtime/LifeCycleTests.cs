@@ -73,7 +73,7 @@ public class LifeCycleTests
     public void Exception_in_a_hook_is_logged_and_the_frame_goes_on()
     {
         using var app = new HeadlessApp();
-        Scenes.Main.Add("a").Add(new HookProbe { During = (_, hook) => _ = hook == "step" ? throw new InvalidOperationException("Oops") : 0 });
+        Scenes.Main.Add("a").Add(new HookProbe { During = (_, hook) => Assert.False(hook == "step", "Oops") });
         Scenes.Main.Add("b").Add<HookProbe>();
 
         app.Frames();
