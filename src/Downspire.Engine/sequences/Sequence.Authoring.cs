@@ -52,6 +52,8 @@ public sealed partial class Sequence
 
     public Sequence Sound(AudioSource source, float at = 0) => Call(source, static source => source.Play(), at);
 
+    public Sequence Particles(ParticleSystem system, float at = 0) => Call(system, static system => system.Play(), at);
+
     public Sequence Add(SceneObject owner, SequenceEvent entry, float at = 0, float seconds = 0) =>
         Add<SequenceTrack>(owner, entry, at, seconds);
 
