@@ -13,6 +13,7 @@ public static class GameContent
 
         Fonts.Register(catalog);
         Texts.Register(catalog);
+        CharacterContent.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,40 @@
+namespace Downspire.Content;
+
+/// <summary>The head and its expressions, about the head's centre.</summary>
+internal static class Faces
+{
+    private const float EyeX = 0.128f;
+    private const float MouthY = -0.105f;
+
+    private static readonly Color Ink = 0x33182E;
+
+    public static readonly Mesh Smile = new Model()
+        .Ring(0xA8304A, 0.045f, 0.02f, 130).Turned(180).At(0, MouthY + 0.03f).OnFace();
+
+    public static readonly Mesh Shout = new Model()
+        .Ball(0x7A1C38, 0.058f, 0.05f, 0.012f, sides: 12).At(0, MouthY - 0.01f).OnFace()
+        .Ball(0xFF7D92, 0.038f, 0.022f, 0.012f).At(0, MouthY - 0.033f, -0.006f).OnFace();
+
+    public static readonly Mesh Squint = new Model()
+        .Tube(Ink, 0.016f, 0.02f, [(EyeX + 0.05f, 0.06f, 0), (EyeX - 0.045f, 0.01f, 0)])
+        .Tube(Ink, 0.016f, 0.02f, [(EyeX + 0.05f, -0.03f, 0), (EyeX - 0.045f, 0.01f, 0)])
+        .All().Mirrored().OnFace();
+
+    public static readonly Mesh Joy = new Model().Ring(Ink, 0.055f, 0.032f, 160).At(EyeX, -0.005f).Mirrored().OnFace();
+
+    public static readonly Mesh Dazed = new Model()
+        .Tube(Ink, 0.017f, 0.017f, [(-0.045f, -0.045f, 0), (0.045f, 0.045f, 0)]).Mirrored().At(EyeX, 0.015f).Mirrored().OnFace();
+
+    public static Mesh Head(Color skin) => new Model()
+        .Ball(skin, Figure.HeadRadii.X, Figure.HeadRadii.Y, Figure.HeadRadii.Z, sides: 24).Glowing(0.4f)
+        .Ball(Color.Lerp(skin, 0xFF5F7A, 0.5f), 0.056f, 0.034f, 0.008f, sides: 10).At(0.205f, -0.075f).Mirrored().OnFace().Glowing(0.4f)
+        .Ball(skin.Darker(0.08f), 0.02f, 0.015f, 0.018f).At(0, -0.04f).OnFace().Glowing(0.3f);
+
+    // The glints are not mirrored: one light shines on both eyes.
+    public static Mesh Eyes(Color iris) => new Model()
+        .Ball(Ink, 0.06f, 0.082f, 0.012f, sides: 14).At(EyeX, 0.015f).Mirrored().Glowing()
+        .Tube(Ink, 0.016f, 0.008f, [(EyeX + 0.02f, 0.075f, 0), (EyeX + 0.082f, 0.085f, 0)]).Mirrored().Glowing()
+        .Ball(iris, 0.04f, 0.036f, 0.01f, sides: 10).At(EyeX, -0.018f, -0.008f).Mirrored().Glowing()
+        .Ball(Color.White, 0.025f, 0.028f, 0.01f, sides: 8).At(-EyeX - 0.016f, 0.045f, -0.014f).Repeated(2, 2 * EyeX, 0).Glowing()
+        .All().OnFace();
+}
