@@ -12,10 +12,10 @@ public static class Materials
     private static readonly Shader PauseBlurShader = Shaders.Load("pause-blur");
 
     /// <summary>Toy shading of vertex colours, under the day cycle and the 2D lights.</summary>
-    public static Material World => Assets.Once(static () => InTower(WorldShader));
+    public static Material World => Assets.Once(static () => InTower(WorldShader, order: 0));
 
     /// <summary>For the back wall and what hangs on it: dim, so that the lights' pools and shadows stand out.</summary>
-    public static Material BackWall => Assets.Once(static () => InTower(BackWallShader));
+    public static Material BackWall => Assets.Once(static () => InTower(BackWallShader, order: 1));
 
     /// <summary>The same toy shading under a fixed light, for models on screens.</summary>
     public static Material Gui => Assets.Once(static () => new Material(GuiShader).SetTexture("_LightRamp", Ramps.Toy));
@@ -36,9 +36,10 @@ public static class Materials
     /// <summary>One pass of the pause screen's blur.</summary>
     public static Material PauseBlur => Assets.Once(static () => new Material(PauseBlurShader));
 
-    private static Material InTower(Shader shader) => new Material(shader)
+    private static Material InTower(Shader shader, int order) => new Material(shader) { Order = order }
         .SetTexture("_LightRamp", Ramps.Toy)
         .SetTexture("_Palette", LookTextures.Current.Palette)
+        .SetTexture("_LightsSky", LookTextures.Current.LightsSky)
         .SetTexture("_LightMap", LookTextures.Current.LightMap)
         .SetTexture("_LightDirMap", LookTextures.Current.LightDirMap);
 }

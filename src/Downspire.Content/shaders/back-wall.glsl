@@ -1,11 +1,8 @@
 // The wall behind the play. It reads the light map per pixel, because this is where pools of light and shadows fall.
-#include "toy"
-#include "palette"
-
-uniform sampler2D _LightMap;
+#include "daylight"
 
 varying vec4 ambient;
-varying vec3 reflected;
+varying vec4 reflected;   // of the lamps' light; in alpha, how much a cube's shade darkens
 varying vec2 lightAt;
 
 #ifdef VERTEX
@@ -14,8 +11,10 @@ void main()
     vec3 p = place();
     vec3 normal = facing();
     vec4 paint = tinted();
-    ambient = vec4(mix(toyShade(graded(paint.rgb), normal) * vec3(0.62, 0.62, 0.72), paint.rgb, inGlow), paint.a);
-    reflected = (toyShade(paint.rgb, normal) * 1.7 + 0.12) * (1.0 - inGlow);
+    vec4 day = daylight(p);
+    vec3 dim = toyShade(graded(paint.rgb), normal) * day.rgb * vec3(0.6, 0.6, 0.7);
+    ambient = vec4(mix(dim, paint.rgb, inGlow), paint.a);
+    reflected = vec4((toyShade(paint.rgb, normal) * 0.95 + 0.14) * day.a, 0.45) * (1.0 - inGlow);
     gl_Position = project(p);
     lightAt = gl_Position.xy * 0.5 + 0.5;
 }
@@ -23,10 +22,11 @@ void main()
 void main()
 {
 #ifdef DISABLE_LIGHTMAP
-    vec3 lamps = vec3(0.14, 0.11, 0.08);
+    vec4 lamps = vec4(0.12, 0.09, 0.06, 0.0);
 #else
-    vec3 lamps = textureLod(_LightMap, lightAt, 0.0).rgb;
+    vec4 lamps = textureLod(_LightMap, lightAt, 0.0);
 #endif
-    result = vec4(ambient.rgb + reflected * lamps * (1.0 - 0.4 * lamps), ambient.a);
+    vec3 lit = ambient.rgb + reflected.rgb * lamps.rgb * (1.0 - 0.25 * lamps.rgb);
+    result = vec4(lit * (1.0 - lamps.a * reflected.a), ambient.a);
 }
 #endif

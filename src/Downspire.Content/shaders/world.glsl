@@ -1,9 +1,7 @@
 // Everything that stands in the tower. Models are small against a light's reach, so the light maps are read per vertex.
-#include "toy"
-#include "palette"
+#include "daylight"
 
-uniform sampler2D _LightMap;      // half the light's colour
-uniform sampler2D _LightDirMap;   // how much of it comes from the right, above, the left and below
+uniform sampler2D _LightDirMap;   // the way to the lamps in red and green, weighted by blue
 
 varying vec4 color;
 
@@ -11,12 +9,12 @@ varying vec4 color;
 vec3 lampLight(vec3 p, vec3 normal)
 {
 #ifdef DISABLE_LIGHTMAP
-    return vec3(0.1, 0.08, 0.04);
+    return vec3(0.16, 0.12, 0.07);
 #else
     vec2 at = (p.xy + normal.xy * 0.2) / _View.xy * 0.5 + 0.5;
-    vec4 from = textureLod(_LightDirMap, at, 0.0);
-    vec2 toLight = (from.xy - from.zw) / (dot(from, vec4(1.0)) + 0.02);
-    return textureLod(_LightMap, at, 0.0).rgb * max(0.5 + 0.9 * dot(normal.xy, toLight), 0.1) * 1.5;
+    vec3 way = textureLod(_LightDirMap, at, 0.0).rgb;
+    vec2 toLight = (way.rg * 2.0 - way.b) / (way.b + 0.02);
+    return textureLod(_LightMap, at, 0.0).rgb * max(1.1 + 1.3 * dot(normal.xy, toLight), 0.3);
 #endif
 }
 
@@ -25,11 +23,12 @@ void main()
     vec3 p = place();
     vec3 normal = facing();
     vec4 paint = tinted();
-    vec3 lamps = lampLight(p, normal);
-    vec3 lit = toyShade(graded(paint.rgb), normal);
+    vec4 day = daylight(p);
+    vec3 lamps = lampLight(p, normal) * day.a;
+    vec3 lit = toyShade(graded(paint.rgb), normal) * day.rgb;
 
     // Lamps fill up what the daylight leaves, so they rule the night and never burn out the day.
-    lit += (paint.rgb + 0.08) * lamps / (1.0 + lamps) * max(1.35 - lit, 0.0);
+    lit += (paint.rgb + 0.06) * lamps / (1.0 + lamps) * max(1.5 - day.rgb, 0.2) * (1.2 - 0.5 * lit);
     color = vec4(mix(mix(lit, paint.rgb, inGlow), vec3(1.0), wash()), paint.a);
     gl_Position = project(p);
 }
