@@ -1,9 +1,13 @@
 namespace Downspire.Content;
 
-/// <summary>The game's fonts. Each starts with the main typeface, so that digits and Latin letters look alike in all languages.</summary>
+/// <summary>
+/// The game's fonts. Each starts with the main typeface, so that digits and Latin letters look alike in all languages.
+/// </summary>
 public static class Fonts
 {
-    /// <summary>The game quarters a text's outline when it swaps in a language's font; these fonts are drawn to make up for it.</summary>
+    /// <summary>
+    /// The game quarters a text's outline when it swaps in a language's font; these fonts are drawn to make up for it.
+    /// </summary>
     private const float SwappedEdgeScale = 4;
 
     private static readonly Typeface Rounded = Open("main.ttf", weight: 0.024f);

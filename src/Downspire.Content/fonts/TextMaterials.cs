@@ -15,5 +15,6 @@ public static class TextMaterials
         .SetFloat("_OutlineWidth", 0.095f)
         .SetFloat("_ShadowDrop", 0.075f));
 
-    private static Material Create(Color face) => new Material(TextShader) { MainTexture = Fonts.Main.Atlas }.SetColor("_FaceColor", face);
+    private static Material Create(Color face) =>
+        new Material(TextShader) { MainTexture = Fonts.Main.Atlas }.SetColor("_FaceColor", face);
 }

@@ -21,7 +21,11 @@ public static class RatingScreens
         // The buttons come last, so that a player who is still swiping does not answer by accident.
         var intro = root.Intro().Pose(panel, Motions.Open).PopIn(0.6f, yes.Object, later.Object, never.Object);
         foreach (var (index, star) in stars.Index())
-            intro.Pose(star, Motions.PopIn, at: 0.2f + index * 0.08f).Sound(root.ScreenSound(Sounds.Pop), at: 0.2f + index * 0.08f);
+        {
+            var at = 0.2f + index * 0.08f;
+            intro.PopIn(at, star).Sound(root.ScreenSound(Sounds.Pop), at);
+        }
+
         root.Outro().Pose(panel, Motions.Close);
         root.Add(new RateUsView { ZIndex = ZIndexes.RateUs, YesButton = yes, LaterButton = later, NeverButton = never });
     }

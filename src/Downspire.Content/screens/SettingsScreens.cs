@@ -99,7 +99,8 @@ public static class SettingsScreens
         panel.RoundButton(Icon.Back, Hue.Orange, 0, -panelHeight / 2 - 0.1f, 1.45f);
 
     /// <summary>Yes is red and no is green, since in both questions it is yes that ends something.</summary>
-    private static (SceneObject Root, GuiButton Yes, GuiButton No) Question(Scene scene, string title, string question, Icon icon, Hue ribbon)
+    private static (SceneObject Root, GuiButton Yes, GuiButton No) Question(
+        Scene scene, string title, string question, Icon icon, Hue ribbon)
     {
         var (root, panel) = Message(scene, title, question, icon, ribbon);
         var no = panel.WideButton("No", Icon.Back, Hue.Green, -1.62f, -2.05f, width: 2.9f);

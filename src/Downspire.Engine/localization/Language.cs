@@ -16,7 +16,9 @@ public sealed record Language(string Name, string Code)
     /// <summary>The name of the catalogue asset that holds this language's <see cref="TermTable"/>.</summary>
     public string AssetName => "Texts/" + Code;
 
-    /// <summary>The language with that name, code or locale ("Japanese", "ja", "zh_TW.UTF-8"); null when it is not spoken.</summary>
+    /// <summary>
+    /// The language with that name, code or locale ("Japanese", "ja", "zh_TW.UTF-8"); null when it is not spoken.
+    /// </summary>
     public static Language? Find(string nameOrLocale)
     {
         if (All.FirstOrDefault(language => language.Name.Equals(nameOrLocale, StringComparison.OrdinalIgnoreCase)) is { } named)

@@ -3,7 +3,9 @@ namespace Downspire.Engine;
 /// <summary>The texts of the host's language, with English standing in for whatever that lacks.</summary>
 public static class Localization
 {
-    /// <summary>The name of the language in use, such as "Japanese". It stays the same for a whole run of the application.</summary>
+    /// <summary>
+    /// The name of the language in use, such as "Japanese". It stays the same for a whole run of the application.
+    /// </summary>
     public static string Language => Runtime.State<Texts>().Language.Name;
 
     /// <summary>The text of a term; empty when there is no such term.</summary>
@@ -24,6 +26,7 @@ public static class Localization
 
         public string? Find(string term) => own?.Find(term) ?? english?.Find(term);
 
-        private static TermTable? TableOf(Language language) => (TermTable?)Runtime.Current.Catalog.FindAsset(language.AssetName)?.Invoke();
+        private static TermTable? TableOf(Language language) =>
+            (TermTable?)Runtime.Current.Catalog.FindAsset(language.AssetName)?.Invoke();
     }
 }

@@ -7,7 +7,9 @@ public sealed class TermTable
 
     public IReadOnlyDictionary<string, string> Texts => texts;
 
-    /// <summary>Reads lines of the form "Term = text". A line that starts with # is a comment, and \n in a text is a line break.</summary>
+    /// <summary>
+    /// Reads lines of the form "Term = text". A line that starts with # is a comment, and \n in a text is a line break.
+    /// </summary>
     /// <exception cref="FormatException">A line is malformed; the message names the file and the line.</exception>
     public static TermTable Parse(string fileName, string content)
     {
@@ -17,7 +19,8 @@ public sealed class TermTable
             if (line is "" or ['#', ..])
                 continue;
 
-            if (line.Split('=', 2, StringSplitOptions.TrimEntries) is not [{ Length: > 0 } term, var text] || term.Any(char.IsWhiteSpace))
+            var sides = line.Split('=', 2, StringSplitOptions.TrimEntries);
+            if (sides is not [{ Length: > 0 } term, var text] || term.Any(char.IsWhiteSpace))
                 throw Mistake("expected \"Term = text\"");
             if (text == "")
                 throw Mistake($"{term} has no text");

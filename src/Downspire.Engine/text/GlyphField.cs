@@ -39,7 +39,8 @@ internal sealed class GlyphField
             var row = (Height - 1 - y) * Oversampling + Oversampling / 2;
             for (var x = 0; x < Width; x++)
             {
-                var inside = distances[row * bitmap.Width + x * Oversampling + Oversampling / 2] / Oversampling + weight * PixelsPerEm;
+                var column = x * Oversampling + Oversampling / 2;
+                var inside = distances[row * bitmap.Width + column] / Oversampling + weight * PixelsPerEm;
                 Values[y * Width + x] = (byte)Math.Clamp(128 + 127.5f * inside / Spread, 0, 255);
             }
         }

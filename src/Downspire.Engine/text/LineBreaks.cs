@@ -17,5 +17,6 @@ internal static class LineBreaks
 
     /// <summary>Ideographs, kana and their punctuation. Korean has spaces and breaks at those.</summary>
     private static bool IsUnspaced(int codePoint) =>
-        codePoint is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFF60) or (>= 0x20000 and <= 0x3FFFF);
+        codePoint is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF)
+            or (>= 0xFF00 and <= 0xFF60) or (>= 0x20000 and <= 0x3FFFF);
 }

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Downspire.Engine;
 
-/// <summary>Turns a text into letters. It knows the tags &lt;b&gt; and &lt;color=#RRGGBB&gt;; anything else is shown as written.</summary>
+/// <summary>
+/// Turns a text into letters. It knows the tags &lt;b&gt; and &lt;color=#RRGGBB&gt;; anything else is shown as written.
+/// </summary>
 internal static class Markup
 {
     private const string ColorTag = "<color=#";
@@ -30,7 +32,8 @@ internal static class Markup
             else if (!Rune.IsControl(rune) && style.Font.Find(rune.Value) is { } glyph)
             {
                 var thick = bold || style.Bold;
-                letters.Add(new Letter(rune.Value, glyph, glyph.Advance + style.CharacterSpacing + (thick ? Letter.BoldWeight : 0), thick, color));
+                var advance = glyph.Advance + style.CharacterSpacing + (thick ? Letter.BoldWeight : 0);
+                letters.Add(new Letter(rune.Value, glyph, advance, thick, color));
             }
         }
     }
@@ -41,7 +44,8 @@ internal static class Markup
             bold = tag is "<b>";
         else if (tag is "</color>")
             color = null;
-        else if (tag.StartsWith(ColorTag) && int.TryParse(tag[ColorTag.Length..^1], NumberStyles.AllowHexSpecifier, null, out var rgb))
+        else if (tag.StartsWith(ColorTag)
+            && int.TryParse(tag[ColorTag.Length..^1], NumberStyles.AllowHexSpecifier, null, out var rgb))
             color = Color.Hex(rgb);
         else
             return false;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Downspire.Engine;
 
-/// <summary>The machine's own fonts, for typed characters that the shipped ones lack. Nothing is opened until one is needed.</summary>
+/// <summary>
+/// The machine's own fonts, for typed characters that the shipped ones lack. Nothing is opened until one is needed.
+/// </summary>
 internal static class SystemFonts
 {
     private static readonly ConcurrentDictionary<int, Glyph?> Glyphs = new();

@@ -36,7 +36,8 @@ internal sealed class TextGeometry
                 {
                     var style = new Vector3(font.EdgeScale, letter.Bold ? Letter.BoldWeight : 0, letter.Color is null ? 0 : 1);
                     var color = faces ? letter.Color ?? Color.White : Color.White;
-                    AddQuad(new Vertex(new Vector3(pen + field.Corner, 0), style, atlas.PlaceOf(field), color, faces ? 1 : 0), field, layout.Em);
+                    var corner = new Vector3(pen + field.Corner, 0);
+                    AddQuad(new Vertex(corner, style, atlas.PlaceOf(field), color, faces ? 1 : 0), field, layout.Em);
                 }
 
                 pen.X += letter.Advance;

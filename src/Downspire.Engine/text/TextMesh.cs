@@ -87,7 +87,8 @@ public sealed class TextMesh : Renderer
         get
         {
             var size = Layout.Size;
-            return new Bounds(new Vector3(size.X * (1 - (int)Alignment) / 2, 0, 0), new Vector3(size, 0)).Transformed(Object.WorldMatrix);
+            var middle = new Vector3(size.X * (1 - (int)Alignment) / 2, 0, 0);
+            return new Bounds(middle, new Vector3(size, 0)).Transformed(Object.WorldMatrix);
         }
     }
 
@@ -95,7 +96,8 @@ public sealed class TextMesh : Renderer
     {
         get
         {
-            layout.Update(Text, new TextStyle(Font, MaxFontSize, MinFontSize, Box, Alignment, Wrap, Bold, RichText, LineSpacing, CharacterSpacing));
+            layout.Update(Text, new TextStyle(
+                Font, MaxFontSize, MinFontSize, Box, Alignment, Wrap, Bold, RichText, LineSpacing, CharacterSpacing));
             return layout;
         }
     }

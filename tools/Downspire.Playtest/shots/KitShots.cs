@@ -5,7 +5,8 @@ namespace Downspire.Playtest;
 
 internal sealed class KitShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new("kit-icons", studio => Sheet(studio, Icons)), new("kit-pieces", studio => Sheet(studio, Pieces))];
+    public IEnumerable<Shot> Shots =>
+        [new("kit-icons", studio => Sheet(studio, Icons)), new("kit-pieces", studio => Sheet(studio, Pieces))];
 
     private static Picture Sheet(Studio studio, Action<SceneObject> fill)
     {

@@ -4,6 +4,7 @@ namespace Downspire.Content;
 public static partial class Kit
 {
     private const string FaceName = "Face";
+    private const float WideHeight = 1.4f;
 
     private static readonly AnimationClip Sink = new AnimationClip(nameof(Sink), 0.05f)
         .MoveY(AnimationClip.Self, (0.05f, -0.07f))
@@ -20,12 +21,14 @@ public static partial class Kit
         }
 
         /// <summary>A button with a label, and an icon on its left.</summary>
-        public GuiButton WideButton(string term, Icon icon, Hue hue, float x, float y, float width = Sizes.WideButton, float height = 1.4f)
+        public GuiButton WideButton(
+            string term, Icon icon, Hue hue, float x, float y, float width = Sizes.WideButton, float height = WideHeight)
         {
             var face = parent.BlankButton(term + "Button", width, height, hue, x, y);
             var (left, right) = (height * 0.92f - width / 2, width / 2 - 0.32f);
             face.Icon(icon, height * 0.53f - width / 2, 0, height * 0.56f);
-            face.Paragraph(term, (left + right) / 2, 0, right - left, height * 0.62f, Sizes.ButtonText * height / 1.4f, outlined: true);
+            var textSize = Sizes.ButtonText * height / WideHeight;
+            face.Paragraph(term, (left + right) / 2, 0, right - left, height * 0.62f, textSize, outlined: true);
             return face.Pressable(new GuiButton());
         }
 
@@ -34,12 +37,15 @@ public static partial class Kit
         {
             var radius = size * 0.3f;
             var face = parent.BlankButton(on + "Toggle", size, size, Hue.Stone, x, y, radius);
-            var (unlit, lit) = (face.Icon(off, size: size * 0.58f), face.Picture("Lit", Pieces.Button(size, size, radius, Hue.Green), 0, -Pieces.ButtonRise));
+            var unlit = face.Icon(off, size: size * 0.58f);
+            var lit = face.Picture("Lit", Pieces.Button(size, size, radius, Hue.Green), 0, -Pieces.ButtonRise);
             lit.Icon(on, 0, Pieces.ButtonRise, size * 0.58f);
             return face.Pressable(new GuiToggle { ActiveParts = [lit], InactiveParts = [unlit] });
         }
 
-        /// <summary>A button with nothing on it yet. Fill the face that this returns, then call <c>Pressable</c> on the face.</summary>
+        /// <summary>
+        /// A button with nothing on it yet. Fill the face that this returns, then call <c>Pressable</c> on the face.
+        /// </summary>
         public SceneObject BlankButton(string name, float width, float height, Hue hue, float x, float y, float radius = 0.5f)
         {
             var cap = Cap(parent.Group(name, x, y), width, height, radius);

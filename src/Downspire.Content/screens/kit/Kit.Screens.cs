@@ -4,17 +4,20 @@ namespace Downspire.Content;
 public static partial class Kit
 {
     private const string BackdropName = "Backdrop";
+    private const float CameraDistance = ZIndexes.Topmost + 40;
 
     /// <summary>The camera that draws the screens over the game.</summary>
-    public static Camera AddGuiCamera(this SceneObject parent) => parent.Joint("GuiCamera", z: -ZIndexes.Topmost - 40).Add(new Camera
+    public static Camera AddGuiCamera(this SceneObject parent) => parent.Joint("GuiCamera", z: -CameraDistance).Add(new Camera
     {
         OrthographicSize = Sizes.Height / 2,
-        FarClip = ZIndexes.Topmost + 100,
+        FarClip = CameraDistance + 60,
         Depth = 10,
         CullingMask = Layers.MaskOf("UI", "Gui"),
     });
 
-    /// <summary>The root of a screen, which keeps the design space in sight in any window. By itself it blocks no input.</summary>
+    /// <summary>
+    /// The root of a screen, which keeps the design space in sight in any window. By itself it blocks no input.
+    /// </summary>
     public static SceneObject AddScreen(
         this Scene scene,
         VerticalAlignment vertical = VerticalAlignment.Center,
@@ -30,7 +33,9 @@ public static partial class Kit
 
     extension(SceneObject parent)
     {
-        /// <summary>A unit square that is kept stretched over the window, and stops every click and swipe on what lies behind.</summary>
+        /// <summary>
+        /// A unit square that is kept stretched over the window, and stops every click and swipe on what lies behind.
+        /// </summary>
         public SceneObject Blocker(string name = "Blocker")
         {
             var blocker = parent.Group(name);
@@ -95,7 +100,8 @@ public static partial class Kit
             sequence.Move(thing, new Vector3(x, y, 0), Vector3.Zero, at, 0.38f, Ease.Overshoot).Fade(thing, 0, 1, at, 0.08f);
 
         public Sequence SlideOut(SceneObject thing, float x, float y, float at = 0) =>
-            sequence.Move(thing, Vector3.Zero, new Vector3(x, y, 0), at, 0.24f, Ease.Anticipate).Fade(thing, 1, 0, at + 0.16f, 0.08f);
+            sequence.Move(thing, Vector3.Zero, new Vector3(x, y, 0), at, 0.24f, Ease.Anticipate)
+                .Fade(thing, 1, 0, at + 0.16f, 0.08f);
     }
 
     private static SceneObject Curtain(SceneObject parent, Color top, Color bottom)

@@ -7,6 +7,7 @@ namespace Downspire.Content;
 public static partial class Kit
 {
     private const float DepthStep = 0.01f;
+    private const float WidestRibbon = Sizes.Width - Sizes.Margin;
 
     extension(SceneObject parent)
     {
@@ -26,11 +27,12 @@ public static partial class Kit
             parent.Picture(icon.ToString(), Icons.MeshOf(icon), x, y).Sized(size);
 
         /// <summary>Framed paper, with its title on a ribbon across the top edge. The ribbon covers the top 0.9 of it.</summary>
-        public SceneObject Panel(float width, float height, string? titleTerm = null, float x = 0, float y = 0, Hue? ribbon = null)
+        public SceneObject Panel(
+            float width, float height, string? titleTerm = null, float x = 0, float y = 0, Hue? ribbon = null)
         {
             var panel = parent.Picture("Panel", Pieces.Panel(width, height, Hue.Purple), x, y);
             if (titleTerm is not null)
-                panel.Ribbon(titleTerm, ribbon ?? Hue.Pink, 0, height / 2 - 0.05f, MathF.Min(width + 1, Sizes.Width - Sizes.Margin));
+                panel.Ribbon(titleTerm, ribbon ?? Hue.Pink, 0, height / 2 - 0.05f, MathF.Min(width + 1, WidestRibbon));
             return panel;
         }
 
@@ -42,7 +44,8 @@ public static partial class Kit
         }
 
         /// <inheritdoc cref="Pieces.Well"/>
-        public SceneObject Well(float width, float height, float x = 0, float y = 0) => parent.Picture("Well", Pieces.Well(width, height), x, y);
+        public SceneObject Well(float width, float height, float x = 0, float y = 0) =>
+            parent.Picture("Well", Pieces.Well(width, height), x, y);
 
         /// <inheritdoc cref="Pieces.Glass"/>
         public SceneObject Glass(float width, float height, float x = 0, float y = 0) =>
@@ -56,7 +59,9 @@ public static partial class Kit
         public TextMesh Badge(string text, Hue hue, float x = 0, float y = 0, float size = 1) =>
             parent.Picture("Badge", Pieces.Badge(hue), x, y).Sized(size).Readout(text, 0, 0.02f, 0.68f, Sizes.BodyText);
 
-        /// <summary>A pill with an icon on its left end and a number, which it returns; the pill is the number's parent.</summary>
+        /// <summary>
+        /// A pill with an icon on its left end and a number, which it returns; the pill is the number's parent.
+        /// </summary>
         public TextMesh Counter(Icon icon, float x = 0, float y = 0, float width = 2.6f)
         {
             var pill = parent.Glass(width, 0.76f, x, y);

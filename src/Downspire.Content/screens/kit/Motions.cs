@@ -5,9 +5,11 @@ public static class Motions
 {
     private const string Self = AnimationClip.Self;
 
-    public static readonly AnimationClip PopIn = new AnimationClip(nameof(PopIn), 0.3f).Scale(Self, (0, 0), (0.3f, 1, Ease.Overshoot));
+    public static readonly AnimationClip PopIn =
+        new AnimationClip(nameof(PopIn), 0.3f).Scale(Self, (0, 0), (0.3f, 1, Ease.Overshoot));
 
-    public static readonly AnimationClip PopOut = new AnimationClip(nameof(PopOut), 0.18f).Scale(Self, (0.18f, 0, Ease.Anticipate));
+    public static readonly AnimationClip PopOut =
+        new AnimationClip(nameof(PopOut), 0.18f).Scale(Self, (0.18f, 0, Ease.Anticipate));
 
     /// <summary>For something large: it rises into place and wobbles like jelly.</summary>
     public static readonly AnimationClip Open = new AnimationClip(nameof(Open), 0.42f)
@@ -21,7 +23,8 @@ public static class Motions
         .Fade(Self, (0.15f, 1), (0.2f, 0));
 
     /// <summary>A jolt for a number that has just changed.</summary>
-    public static readonly AnimationClip Punch = new AnimationClip(nameof(Punch), 0.3f).Scale(Self, (0.06f, 1.25f, Ease.Out), (0.3f, 1));
+    public static readonly AnimationClip Punch =
+        new AnimationClip(nameof(Punch), 0.3f).Scale(Self, (0.06f, 1.25f, Ease.Out), (0.3f, 1));
 
     public static readonly AnimationClip Bob = new AnimationClip(nameof(Bob), 2.2f).Wave(Self, Channel.MoveY, 0.08f).Loop();
 

@@ -1,6 +1,8 @@
 namespace Downspire.Content;
 
-/// <summary>The design space, 9 by 12 units about the origin, and the measures within it. A unit is 80 pixels at 720x960.</summary>
+/// <summary>
+/// The design space, 9 by 12 units about the origin, and the measures within it. A unit is 80 pixels at 720x960.
+/// </summary>
 public static class Sizes
 {
     public const float Width = 9;

@@ -9,7 +9,7 @@ public sealed class WindowEdge : Component
     protected override void OnLateFrame()
     {
         var (view, place) = (Gui.Instance.GuiCamera.View, Object.Position);
-        var edge = view.Center + Side * view.HalfSize * (Gui.TV ? BoundingBox.SafeShare : 1);
+        var edge = view.Center + Side * view.HalfSize * (Gui.Instance.KeepsMargin ? BoundingBox.SafeShare : 1);
         Object.Position = new Vector3(Side.X == 0 ? place.X : edge.X, Side.Y == 0 ? place.Y : edge.Y, place.Z);
     }
 }

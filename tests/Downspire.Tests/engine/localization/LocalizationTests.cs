@@ -34,6 +34,10 @@ public sealed class LocalizationTests
     [InlineData("Two words = text")]
     [InlineData("Empty =")]
     [InlineData("Yes = again")]
-    public void A_mistake_is_reported_with_its_file_and_line(string line) =>
-        Assert.StartsWith("en.txt, line 3:", Assert.Throws<FormatException>(() => TermTable.Parse("en.txt", "Yes = Yes\n\n" + line)).Message);
+    public void A_mistake_is_reported_with_its_file_and_line(string line)
+    {
+        var mistake = Assert.Throws<FormatException>(() => TermTable.Parse("en.txt", "Yes = Yes\n\n" + line));
+
+        Assert.StartsWith("en.txt, line 3:", mistake.Message);
+    }
 }

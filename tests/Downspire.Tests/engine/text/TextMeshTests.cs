@@ -28,7 +28,8 @@ public sealed class TextMeshTests : IDisposable
         Assert.Equal((2, 5f), Measure("名字名字"));
         Assert.Equal((3, 5f), Measure("名字。名字"));
 
-        (int, float) Measure(string words) => Write(words, twoWide, wrap: true) is var text ? (text.LineCount, text.FontSize) : default;
+        (int, float) Measure(string words) =>
+            Write(words, twoWide, wrap: true) is var text ? (text.LineCount, text.FontSize) : default;
     }
 
     [Fact]

@@ -17,7 +17,9 @@ public sealed class Collage
     /// <summary>Pastes a shape that shades from its top to its bottom.</summary>
     public Collage Fill(Cutout shape, Color top, Color bottom) => Paste(shape, top, bottom, Hairline);
 
-    /// <summary>Pastes a shadow or a glow, which fades out over <paramref name="blur"/> beyond a shape that has no hollows.</summary>
+    /// <summary>
+    /// Pastes a shadow or a glow, which fades out over <paramref name="blur"/> beyond a shape that has no hollows.
+    /// </summary>
     public Collage Soft(Cutout shape, Color color, float blur) => Paste(shape, color, color, blur);
 
     /// <summary>Pastes the dark outline, heavier below, that goes under a sticker or under several at once.</summary>
@@ -68,7 +70,7 @@ public sealed class Collage
             foreach (var (a, b) in edges)
             {
                 if (MathF.Min(a.Y, b.Y) <= low && MathF.Max(a.Y, b.Y) >= high)
-                    sides.Add((float.Lerp(a.X, b.X, (low - a.Y) / (b.Y - a.Y)), float.Lerp(a.X, b.X, (high - a.Y) / (b.Y - a.Y))));
+                    sides.Add((CrossingAt(low, a, b), CrossingAt(high, a, b)));
             }
 
             sides.Sort((a, b) => (a.Low + a.High).CompareTo(b.Low + b.High));
@@ -105,6 +107,8 @@ public sealed class Collage
         var (from, to) = EdgesOf(contour).MaxBy(edge => Vector2.DistanceSquared(edge.A, edge.B));
         return shape.Contains((from + to) / 2 + LeftOf(from, to) * Probe) ? -1 : 1;
     }
+
+    private static float CrossingAt(float y, Vector2 a, Vector2 b) => float.Lerp(a.X, b.X, (y - a.Y) / (b.Y - a.Y));
 
     private static Vector2 LeftOf(Vector2 from, Vector2 to) => Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
 

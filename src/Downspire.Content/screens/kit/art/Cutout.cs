@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Downspire.Content;
 
-/// <summary>A flat shape, y upward, to paste into a <see cref="Collage"/>. Shapes join with +, cut with - and overlap with &amp;.</summary>
+/// <summary>
+/// A flat shape, y upward, to paste into a <see cref="Collage"/>. Shapes join with +, cut with - and overlap with &amp;.
+/// </summary>
 public sealed class Cutout
 {
     /// <summary>Path arithmetic is tuned for pixels, so the shapes are kept at that sort of size.</summary>
@@ -35,7 +37,8 @@ public sealed class Cutout
     public static Cutout Polygon(params float[] corners) => Draw(pen => pen.AddPoly(Points(corners), close: true));
 
     /// <summary>A stroke with round ends through points given as x, y, x, y and so on.</summary>
-    public static Cutout Line(float width, params float[] points) => Draw(pen => pen.AddPoly(Points(points), close: false)).Stroke(width);
+    public static Cutout Line(float width, params float[] points) =>
+        Draw(pen => pen.AddPoly(Points(points), close: false)).Stroke(width);
 
     /// <summary>A stroke along a circle, anticlockwise from <paramref name="from"/> degrees off the x axis.</summary>
     public static Cutout Arc(float radius, float from, float sweep, float width) =>
@@ -45,12 +48,17 @@ public sealed class Cutout
     public static Cutout Path(string data) => new Cutout(SKPath.ParseSvgPathData(data)).Scaled(Zoom);
 
     /// <summary>A star with one tip straight up.</summary>
-    public static Cutout Star(int tips, float outer, float inner) => Polygon([.. Enumerable.Range(0, tips * 2).SelectMany(corner =>
+    public static Cutout Star(int tips, float outer, float inner)
     {
-        var (sin, cos) = MathF.SinCos(corner * MathF.PI / tips);
-        var radius = corner % 2 == 0 ? outer : inner;
-        return new[] { sin * radius, cos * radius };
-    })]);
+        return Polygon([.. Enumerable.Range(0, tips * 2).SelectMany(Corner)]);
+
+        float[] Corner(int index)
+        {
+            var (sin, cos) = MathF.SinCos(index * MathF.PI / tips);
+            var radius = index % 2 == 0 ? outer : inner;
+            return [sin * radius, cos * radius];
+        }
+    }
 
     public Cutout At(float x, float y) => Transformed(SKMatrix.CreateTranslation(x * Zoom, y * Zoom));
 
@@ -65,7 +73,8 @@ public sealed class Cutout
     public Cutout Mirrored() => this + Scaled(-1, 1);
 
     /// <summary>Repeated evenly around the origin.</summary>
-    public Cutout Around(int count) => Enumerable.Range(1, count - 1).Aggregate(this, (all, index) => all + Turned(360f * index / count));
+    public Cutout Around(int count) =>
+        Enumerable.Range(1, count - 1).Aggregate(this, (all, index) => all + Turned(360f * index / count));
 
     /// <summary>With its edge moved outward, which rounds its corners; inward for a negative distance.</summary>
     public Cutout Grown(float distance) => distance > 0 ? this + Stroke(distance * 2) : this - Stroke(-distance * 2);
@@ -76,9 +85,11 @@ public sealed class Cutout
     internal List<Vector2[]> Contours() =>
         [.. PathFlattener.Flatten(path.Simplify() ?? path).Select(contour => contour.Select(point => point / Zoom).ToArray())];
 
-    private static SKRect Centred(float width, float height) => new(-width * Zoom / 2, -height * Zoom / 2, width * Zoom / 2, height * Zoom / 2);
+    private static SKRect Centred(float width, float height) =>
+        new(-width * Zoom / 2, -height * Zoom / 2, width * Zoom / 2, height * Zoom / 2);
 
-    private static SKPoint[] Points(float[] pairs) => [.. pairs.Chunk(2).Select(pair => new SKPoint(pair[0] * Zoom, pair[1] * Zoom))];
+    private static SKPoint[] Points(float[] pairs) =>
+        [.. pairs.Chunk(2).Select(pair => new SKPoint(pair[0] * Zoom, pair[1] * Zoom))];
 
     private static Cutout Draw(Action<SKPathBuilder> draw)
     {
@@ -89,7 +100,8 @@ public sealed class Cutout
 
     private Cutout Stroke(float width)
     {
-        using var paint = new SKPaint { IsStroke = true, StrokeWidth = width * Zoom, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = width * Zoom;
         return new Cutout(paint.GetFillPath(path));
     }
 
@@ -101,5 +113,5 @@ public sealed class Cutout
     }
 
     private Cutout Combine(Cutout other, SKPathOp operation) =>
-        new(path.Op(other.path, operation) ?? throw new ArgumentException("The shapes' edges run too close together to be combined."));
+        new(path.Op(other.path, operation) ?? throw new ArgumentException("The shapes' edges run too close together."));
 }

@@ -15,27 +15,15 @@ public static class Pieces
     /// <summary>The mesh of a collage, drawn at the first call with this key.</summary>
     public static Mesh Once(object key, Func<Collage> draw) => Drawn.GetOrAdd(key, static (_, draw) => draw().ToMesh(), draw);
 
-    public static Mesh Button(float width, float height, float radius, Hue hue) => Once((nameof(Button), width, height, radius, hue), () =>
-    {
-        var body = Cutout.Box(width, height, radius);
-        var face = Inset(width, height, radius, Line).At(0, ButtonRise * 2.2f) & Inset(width, height, radius, Line);
-        var inner = Inset(width, height - ButtonRise * 2, radius, Line + 0.07f).At(0, ButtonRise);
-        var gloss = inner & (width > height ? Cutout.Box(width, height).At(0, height * 0.55f) : Cutout.Oval(width * 1.8f, height).At(0, height * 0.5f));
-        var corner = new Vector2(radius - width / 2, height / 2 - radius) + new Vector2(-0.68f, 0.73f) * (radius - 0.22f);
-        return new Collage()
-            .Soft(Inset(width, height, radius, 0.05f).At(0, -0.11f), Theme.Shadow, 0.12f)
-            .Fill(body, Theme.Ink)
-            .Fill(Inset(width, height, radius, Line), hue.Dark)
-            .Fill(face, Color.Lerp(hue.Main, hue.Light, 0.75f), hue.Main)
-            .Fill(gloss, Color.White.WithAlpha(0.36f), Color.White.WithAlpha(0.1f))
-            .Fill(Cutout.Oval(0.2f, 0.11f).Turned(42).At(corner.X, corner.Y), Color.White.WithAlpha(0.85f));
-    });
+    public static Mesh Button(float width, float height, float radius, Hue hue) =>
+        Once((nameof(Button), width, height, radius, hue), () => DrawButton(width, height, radius, hue));
 
     /// <summary>The halo around the button that keys and pads act on.</summary>
-    public static Mesh FocusRing(float width, float height, float radius) => Once((nameof(FocusRing), width, height, radius), () => new Collage()
-        .Soft(Inset(width, height, radius, -0.19f), Hue.Gold.Main.WithAlpha(0.9f), 0.24f)
-        .Fill(Inset(width, height, radius, -0.2f), Theme.Ink)
-        .Fill(Inset(width, height, radius, -0.15f), Hue.Gold.Light.Lighter(0.5f), Hue.Gold.Main));
+    public static Mesh FocusRing(float width, float height, float radius) =>
+        Once((nameof(FocusRing), width, height, radius), () => new Collage()
+            .Soft(Inset(width, height, radius, -0.19f), Hue.Gold.Main.WithAlpha(0.9f), 0.24f)
+            .Fill(Inset(width, height, radius, -0.2f), Theme.Ink)
+            .Fill(Inset(width, height, radius, -0.15f), Hue.Gold.Light.Lighter(0.5f), Hue.Gold.Main));
 
     /// <summary>Cream paper in a riveted frame.</summary>
     public static Mesh Panel(float width, float height, Hue frame) => Once((nameof(Panel), width, height, frame), () =>
@@ -79,12 +67,14 @@ public static class Pieces
     public static Mesh Ribbon(float width, Hue hue) => Once((nameof(Ribbon), width, hue), () =>
     {
         var (end, fold) = (width / 2 - 0.1f, width / 2 - 0.75f);
-        var tails = Cutout.Polygon(fold - 0.5f, 0.2f, end, 0.2f, end - 0.3f, -0.29f, end, -0.78f, fold - 0.5f, -0.78f).Grown(0.04f).Mirrored();
+        var tails = Cutout.Polygon(fold - 0.5f, 0.2f, end, 0.2f, end - 0.3f, -0.29f, end, -0.78f, fold - 0.5f, -0.78f)
+            .Grown(0.04f).Mirrored();
+        var creases = Cutout.Polygon(fold - 0.54f, -0.5f, fold, -0.5f, fold - 0.54f, -0.83f).Mirrored();
         var band = Cutout.Box(fold * 2, 1.16f, 0.16f).At(0, 0.02f);
         return new Collage()
             .Inked(tails, Line)
             .Fill(tails, Color.Lerp(hue.Main, hue.Dark, 0.35f), hue.Dark)
-            .Fill(Cutout.Polygon(fold - 0.54f, -0.5f, fold, -0.5f, fold - 0.54f, -0.83f).Mirrored(), Color.Lerp(hue.Dark, Theme.Ink, 0.6f))
+            .Fill(creases, Color.Lerp(hue.Dark, Theme.Ink, 0.6f))
             .Inked(band, Line)
             .Moulded(band, hue, 0.11f)
             .Fill(Cutout.Pill(fold * 2 - 0.3f, 0.07f).At(0, 0.49f), Color.White.WithAlpha(0.5f));
@@ -140,6 +130,22 @@ public static class Pieces
     public static Mesh Sheet(Color top, Color bottom) => Once((nameof(Sheet), top, bottom), () => new Collage()
         .Triangle((new(-0.5f, -0.5f), bottom), (new(-0.5f, 0.5f), top), (new(0.5f, 0.5f), top))
         .Triangle((new(-0.5f, -0.5f), bottom), (new(0.5f, 0.5f), top), (new(0.5f, -0.5f), bottom)));
+
+    private static Collage DrawButton(float width, float height, float radius, Hue hue)
+    {
+        var body = Cutout.Box(width, height, radius);
+        var face = Inset(width, height, radius, Line).At(0, ButtonRise * 2.2f) & Inset(width, height, radius, Line);
+        var inner = Inset(width, height - ButtonRise * 2, radius, Line + 0.07f).At(0, ButtonRise);
+        var gloss = inner & (width > height ? Cutout.Box(width, height) : Cutout.Oval(width * 1.8f, height)).At(0, height * 0.53f);
+        var corner = new Vector2(radius - width / 2, height / 2 - radius) + new Vector2(-0.68f, 0.73f) * (radius - 0.22f);
+        return new Collage()
+            .Soft(Inset(width, height, radius, 0.05f).At(0, -0.11f), Theme.Shadow, 0.12f)
+            .Fill(body, Theme.Ink)
+            .Fill(Inset(width, height, radius, Line), hue.Dark)
+            .Fill(face, Color.Lerp(hue.Main, hue.Light, 0.75f), hue.Main)
+            .Fill(gloss, Color.White.WithAlpha(0.36f), Color.White.WithAlpha(0.1f))
+            .Fill(Cutout.Oval(0.2f, 0.11f).Turned(42).At(corner.X, corner.Y), Color.White.WithAlpha(0.85f));
+    }
 
     private static Cutout Inset(float width, float height, float radius, float by) =>
         Cutout.Box(width - by * 2, height - by * 2, MathF.Max(radius - by, 0.05f));

@@ -12,13 +12,15 @@ public static partial class Icons
     private static Cutout CirclingArrow =>
         Cutout.Arc(0.32f, 66, 250, 0.19f) + Cutout.Polygon(0.12f, 0.02f, 0.48f, 0.02f, 0.27f, -0.24f).Grown(0.035f).Turned(60);
 
-    private static Cutout Gear => Cutout.Disc(0.33f) + Cutout.Box(0.21f, 0.24f, 0.06f).At(0, 0.33f).Around(7) - Cutout.Disc(0.145f);
+    private static Cutout Gear =>
+        Cutout.Disc(0.33f) + Cutout.Box(0.21f, 0.24f, 0.06f).At(0, 0.33f).Around(7) - Cutout.Disc(0.145f);
 
     private static Cutout Doorway =>
         Cutout.Line(0.14f, 0.02f, 0.34f, -0.35f, 0.34f, -0.35f, -0.34f, 0.02f, -0.34f) + Arrow.Scaled(0.66f).At(0.19f, 0);
 
     private static Cutout Notes =>
-        Cutout.Line(0.11f, -0.13f, -0.24f, -0.13f, 0.28f, 0.32f, 0.37f, 0.32f, -0.15f) + Cutout.Line(0.12f, -0.1f, 0.2f, 0.29f, 0.28f)
+        Cutout.Line(0.11f, -0.13f, -0.24f, -0.13f, 0.28f, 0.32f, 0.37f, 0.32f, -0.15f)
+        + Cutout.Line(0.12f, -0.1f, 0.2f, 0.29f, 0.28f)
         + Cutout.Oval(0.34f, 0.27f).Turned(20).At(-0.245f, -0.27f) + Cutout.Oval(0.34f, 0.27f).Turned(20).At(0.205f, -0.18f);
 
     private static Cutout Speaker =>
@@ -40,12 +42,13 @@ public static partial class Icons
 
     private static Collage Gamepad() =>
         Symbol(Cutout.Box(0.8f, 0.44f, 0.2f).At(0, 0.07f) + Cutout.Line(0.3f, 0.27f, 0.1f, 0.34f, -0.16f).Mirrored())
-            .Fill(Cutout.Box(0.25f, 0.08f, 0.025f).At(-0.22f, 0.06f) + Cutout.Box(0.08f, 0.25f, 0.025f).At(-0.22f, 0.06f), Theme.Ink)
+            .Fill((Cutout.Box(0.25f, 0.08f, 0.025f) + Cutout.Box(0.08f, 0.25f, 0.025f)).At(-0.22f, 0.06f), Theme.Ink)
             .Fill(Cutout.Disc(0.06f).At(0.17f, 0.01f), Hue.Red.Main)
             .Fill(Cutout.Disc(0.06f).At(0.29f, 0.12f), Hue.Blue.Main);
 
     private static Collage Page() => Symbol(Cutout.Box(0.64f, 0.8f, 0.09f)).Fill(
-        Cutout.Pill(0.38f, 0.07f).At(0, 0.19f) + Cutout.Pill(0.38f, 0.07f).At(0, 0.02f) + Cutout.Pill(0.22f, 0.07f).At(-0.08f, -0.15f),
+        Cutout.Pill(0.38f, 0.07f).At(0, 0.19f) + Cutout.Pill(0.38f, 0.07f).At(0, 0.02f)
+        + Cutout.Pill(0.22f, 0.07f).At(-0.08f, -0.15f),
         Hue.Stone.Dark);
 
     private static Collage Hand()

@@ -13,7 +13,8 @@ public static partial class Icons
 
     private static Collage Crown()
     {
-        var body = Cutout.Polygon(-0.3f, -0.24f, -0.38f, 0.16f, -0.17f, 0, 0, 0.28f, 0.17f, 0, 0.38f, 0.16f, 0.3f, -0.24f).Grown(0.03f);
+        var body = Cutout.Polygon(-0.3f, -0.24f, -0.38f, 0.16f, -0.17f, 0, 0, 0.28f, 0.17f, 0, 0.38f, 0.16f, 0.3f, -0.24f)
+            .Grown(0.03f);
         var tips = Cutout.Disc(0.08f).At(0.39f, 0.21f).Mirrored() + Cutout.Disc(0.09f).At(0, 0.34f);
         return new Collage()
             .Sticker(body + tips, Hue.Gold)
@@ -48,8 +49,7 @@ public static partial class Icons
     }
 
     private static Collage Heart() => new Collage()
-        .Sticker(Cutout.Path("M0 -.36 C-.12 -.28 -.42 -.08 -.42 .13 C-.42 .4 -.1 .42 0 .19 C.1 .42 .42 .4 .42 .13 C.42 -.08 .12 -.28 0 -.36Z")
-            .Grown(0.03f), Hue.Red)
+        .Sticker(Cutout.Path("M0 -.36 C-.12 -.28 -.42 -.08 -.42 .13 C-.42 .4 -.1 .42 0 .19Z").Mirrored().Grown(0.03f), Hue.Red)
         .Glint(-0.25f, 0.21f, 0.2f);
 
     private static Collage Firefly()
@@ -108,5 +108,5 @@ public static partial class Icons
         .Sticker(Cutout.Line(0.13f, 0, 0.25f, 0.07f, 0.39f), Hue.Green)
         .Sticker(Cutout.Oval(0.52f, 0.68f).At(0.19f, -0.06f).Mirrored() + Cutout.Oval(0.44f, 0.73f).At(0, -0.06f), Hue.Orange)
         .Fill(Cutout.Polygon(0.08f, -0.01f, 0.28f, -0.01f, 0.18f, 0.15f).Mirrored(), Theme.Ink)
-        .Fill(Cutout.Path("M-.27 -.1 L-.13 -.15 L-.08 -.1 L0 -.16 L.08 -.1 L.13 -.15 L.27 -.1 Q.2 -.29 0 -.29 Q-.2 -.29 -.27 -.1Z"), Theme.Ink);
+        .Fill(Cutout.Path("M0 -.16 L.08 -.1 L.13 -.15 L.27 -.1 Q.2 -.29 0 -.29Z").Mirrored(), Theme.Ink);
 }
