@@ -17,6 +17,7 @@ internal static class InterludeAct
     {
         var act = stage.Joint("Act", 0, InterludeSet.Floor);
         var cues = Sequence.On(act, "Cues");
+        cues.Sound(act.AddSound(Sounds.Whoosh), 0.05f);
         var present = act.Joint("Present");
         Prop(present, "Box", InterludeModels.Present);
         Prop(present, "Lid", InterludeModels.Lid, 0, 1.05f);
@@ -28,6 +29,7 @@ internal static class InterludeAct
             Prop(act, $"Cube{index}", index == 0 ? InterludeModels.TurfCube : InterludeModels.EarthCube, 0, height);
             var burst = new Vector3(0, height + Side / 2, -0.8f);
             var rubble = act.AddEffect("Rubble", burst, Effects.Debris.Colored(0xD98A45, 0xB06A38).Scaled(1.3f), Effects.Dust.Scaled(1.4f));
+            cues.Sound(act.AddSound(Sounds.Swing), BlowAt(index) - 0.45f);
             cues.Call(rubble, static effect => effect.Play(), BlowAt(index)).Sound(act.AddSound(Sounds.CubeBreak), BlowAt(index));
         }
 
@@ -63,7 +65,7 @@ internal static class InterludeAct
         {
             // Each blow is a crouch, a somersault and a landing on its head.
             var (blow, level) = (BlowAt(index), -index * Side);
-            height.AddRange([(blow - 0.52f, level), (blow - 0.2f, level + 1, Ease.Out), (blow, level, Ease.In)]);
+            height.AddRange([(blow - 0.52f, level), (blow - 0.2f, level + 0.75f, Ease.Out), (blow, level, Ease.In)]);
             turn.AddRange([(blow - 0.52f, -360f * index), (blow - 0.04f, -360f * index - 180)]);
             stretch.AddRange([(blow - 0.62f, 1), (blow - 0.52f, 0.72f), (blow - 0.4f, 1.15f), (blow - 0.04f, 1), (blow + 0.05f, 0.75f), (blow + 0.2f, 1)]);
             turn.AddRange([(blow + 0.06f, -360f * index - 180), (blow + 0.36f, -360f * index - 360)]);

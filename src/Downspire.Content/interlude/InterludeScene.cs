@@ -1,6 +1,6 @@
 namespace Downspire.Content;
 
-/// <summary>A puppet theatre in which an eager hammer digs down to a present, one cube for each second of the wait.</summary>
+/// <summary>A puppet theatre in which an eager hammer digs down to a present.</summary>
 public static class InterludeScene
 {
     public const string Name = "Interlude";
@@ -42,7 +42,8 @@ public static class InterludeScene
         var face = timer.Joint("Face", 0, -FrontDepth * Shear, FrontDepth);
         face.Part("Disc", InterludeModels.TimerDisc, material: Materials.Gui);
         face.Part("Dial", InterludeModels.DialQuad, 0, 0.2f * Shear, -0.2f, dial);
-        closeButton.Part("Button", InterludeModels.CloseButton, 0, -FrontDepth * Shear, FrontDepth, Materials.Gui);
+        closeButton.Part("Button", InterludeModels.CloseButton, 0, -FrontDepth * Shear, FrontDepth, Materials.Gui)
+            .Joint("Key", 0, -0.55f, -0.3f).Add(Lettering(2.6f)).Text = "Esc";
 
         corners.Add(new Interlude
         {

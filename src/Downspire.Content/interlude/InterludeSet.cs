@@ -50,6 +50,20 @@ internal static class InterludeSet
     private static readonly Mesh Cloud = Hung(new Model()
         .Ball(0xF4E6FF, 0.42f, 0.38f, 0.15f).Ball(0xE2D2F8, 0.36f, 0.25f, 0.12f).At(0.42f, -0.1f).Mirrored());
 
+    // Seen only when the window is wider or taller than the stage.
+    private static readonly Mesh Garlands = new Model()
+        .Extrude(Gold, Outline.Star(5, 0.42f, 0.2f), 0.12f).At(5.25f, 2.2f, -2.1f).Repeated(8, 3, 0).Mirrored()
+        .Extrude(0xFFE9A8, Outline.Star(5, 0.3f, 0.14f), 0.12f).At(6.75f, 0.2f, -2.1f).Repeated(8, 3, 0).Mirrored()
+        .Quad(Gold, 0.035f, 3).At(5.25f, 3.7f, -2.05f).Repeated(8, 3, 0).Mirrored()
+        .Quad(Gold, 0.035f, 5).At(6.75f, 2.7f, -2.05f).Repeated(8, 3, 0).Mirrored()
+        .Extrude(Gold, Outline.Star(5, 0.85f, 0.42f), 0.2f, 0.05f).At(0, 7.2f, -2.7f)
+        .Extrude(0xFFE9A8, Outline.Star(5, 0.42f, 0.2f), 0.12f).Turned(-15).At(1.5f, 6.85f, -2.7f).Mirrored();
+
+    private static readonly Mesh PigsInTheStalls = new Model()
+        .Ball(0x7A4478, 0.62f, 0.55f, 0.3f).Cone(0x7A4478, 0.22f, 0.4f).At(0, 0.42f).Turned(-35).Mirrored()
+        .RoundBox(0x8E2248, 1.6f, 1.4f, 0.2f, 0.1f).Graded(0x2A1838).At(0, -0.95f, -0.4f)
+        .All().At(-4.5f, 0).Repeated(6, 1.8f, 0);
+
     private static readonly Mesh Halo = new Model().Quad(Color.Hex(0xFFD890).WithAlpha(0.3f), 1.9f, 2.2f)
         .At(-3, Floor + 0.35f, -2.35f).Repeated(5, 1.5f, 0);
 
@@ -63,6 +77,9 @@ internal static class InterludeSet
         stage.Part("Backdrop", Backdrop, material: Materials.Gui);
         stage.Part("Boards", Boards, material: Materials.Gui);
         stage.Part("Drapes", Drapes, material: Materials.Gui);
+        stage.Part("Garlands", Garlands, material: Materials.Gui);
+        stage.Part("Stalls", PigsInTheStalls, 0, -6.1f, -3.2f, Materials.Gui);
+        stage.Part("Stalls", PigsInTheStalls, 0.9f, -7.4f, -4.2f, Materials.Gui);
         stage.Part("Footlights", Halo, material: Materials.Glow);
         stage.Joint("Right", 3.75f, Floor, -1.3f).Part("Curtain", Curtain, material: Materials.Gui).Animate(Open);
         stage.Joint("Left", -3.75f, Floor, -1.3f).Turned(0, 180, 0).Part("Curtain", Curtain, material: Materials.Gui).Animate(Open);
