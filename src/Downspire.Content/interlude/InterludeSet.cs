@@ -87,7 +87,7 @@ internal static class InterludeSet
         (Mesh Prop, float X, float Y)[] props =
             [(Moon, -1.9f, 2.4f), (Star, -0.8f, 3.1f), (Star, 2.3f, 2.9f), (Star, -2.5f, 0.7f), (Star, 1.4f, 2.1f), (Cloud, 2.1f, 0.8f)];
         foreach (var (index, (prop, x, y)) in props.Index())
-            stage.Joint("Hook", x, y + 5, 2.2f - index * 0.1f).Part("Prop", prop, material: Materials.Gui).Animate(Sway, scattered: true);
+            stage.Joint("Hook", x, y + 5, 1.5f + index * 0.15f).Part("Prop", prop, material: Materials.Gui).Animate(Sway, scattered: true);
     }
 
     private static Outline Hill(float width, float height) => new(Enumerable.Range(0, 17)

@@ -25,6 +25,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when there is no device to be had; the game then plays in silence.</summary>
     public static SoundDevice? Open(ILogSink log)
     {
+        HushSystemLibrary();
         var format = Format;
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "512"u8);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -57,6 +58,20 @@ internal sealed unsafe class SoundDevice : IDisposable
             output.Free();
         }
     }
+
+    // Where there is no sound card, Linux's sound library would fill the terminal with its search for one.
+    private static void HushSystemLibrary()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint handle, SDL_AudioStream* stream, int neededBytes, int totalBytes)
