@@ -6,18 +6,19 @@ namespace Downspire.Content;
 public static class FigureAuthoring
 {
     /// <summary>The angles of arm and hammer while she only carries it.</summary>
-    public const float CarryArm = -62, CarryHammer = 17;
+    public const float CarryArm = -66, CarryHammer = 25;
 
     /// <summary>
     /// A clip in which she stands turned three-quarters, smiling. It drives every part, so it leaves nothing of an
     /// earlier pose. Go on with <c>Carrying</c> or <c>Wielding</c>, which put the hammer in her hand.
     /// </summary>
     public static AnimationClip Pose(string name, float seconds, float turn = 22) =>
-        ((string[])[Root, Body, Torso, Train, Head, Locks, Hat, ArmLeft, ArmRight, FootLeft, FootRight, Hammer])
+        ((string[])[Root, Body, Torso, Train, Head, Eyes, Locks, Hat, ArmLeft, ArmRight, FootLeft, FootRight, Hammer])
         .Aggregate(new AnimationClip(name, seconds), (clip, part) => clip.MoveX(part, (0, 0)).TurnZ(part, (0, 0)).Scale(part, (0, 1)))
         .TurnY(Head, (0, -turn)).TurnY(Torso, (0, -turn * 1.2f)).TurnZ(ArmRight, (0, 42))
         .Moved(Shield, -0.33f, -0.02f).TurnY(Shield, (0, 38))
-        .Show(Eyes).Show(Smile).Hide(Squint).Hide(Joy).Hide(Dazed).Hide(Shout).Hide(TrailLeft).Hide(TrailRight).Hide(Parachute);
+        .Show(Eyes).Show(Smile).Hide(Squint).Hide(Joy).Hide(Dazed).Hide(Shout).Hide(Frown)
+        .Hide(TrailLeft).Hide(TrailRight).Hide(Parachute);
 
     extension(AnimationClip clip)
     {

@@ -21,7 +21,7 @@ public static class FigureClips
         .Loop();
 
     public static readonly AnimationClip Step = Pose("Step", 0.26f, turn: 36)
-        .Wielding([(0.08f, -75), (0.26f, CarryArm)], [(0.08f, 42), (0.2f, 8), (0.26f, CarryHammer)])
+        .Wielding([(0.08f, -75), (0.26f, CarryArm)], [(0.08f, 42), (0.2f, 16), (0.26f, CarryHammer)])
         .MoveY(Root, (0.08f, 0.15f, Ease.Out), (0.17f, 0, Ease.In))
         .Stretch(Root, (0.05f, 1.12f), (0.15f, 1), (0.19f, 0.86f), (0.26f, 1))
         .TurnZ(Body, (0.05f, -14, Ease.Out), (0.18f, 6), (0.26f, 0))
@@ -30,7 +30,7 @@ public static class FigureClips
         .Jolted(-18);
 
     public static readonly AnimationClip Fall = Pose("Fall", 0.36f, turn: 14)
-        .Wielding([(0, -112)], [(0, 20)]).Shouting()
+        .Wielding([(0, -112)], [(0, 32)]).Shouting()
         .Stretch(Root, (0, 1.12f)).MoveY(Hat, (0, 0.08f)).TurnX(Head, (0, -6))
         .Stretch(Locks, (0, 0.72f)).MoveY(Locks, (0, 0.07f))
         .TurnZ(ArmRight, (0, 65)).Wave(ArmRight, Channel.TurnZ, 25, 2)
@@ -62,7 +62,7 @@ public static class FigureClips
         .TurnZ(Body, (0.1f, -26, Ease.Out), (0.36f, 0)).TurnY(Head, (0.1f, -18), (0.36f, 0)).Jolted(-18);
 
     public static readonly AnimationClip Land = Pose("Land", 0.28f)
-        .Wielding([(0.06f, -45), (0.28f, CarryArm)], [(0.07f, 40), (0.28f, CarryHammer, Ease.Overshoot)])
+        .Wielding([(0.06f, -45), (0.28f, CarryArm)], [(0.07f, 46), (0.28f, CarryHammer, Ease.Overshoot)])
         .Stretch(Root, (0, 0.8f), (0.04f, 0.7f, Ease.Out), (0.15f, 1.08f), (0.28f, 1))
         .MoveY(Hat, (0.05f, -0.03f), (0.15f, 0.07f), (0.25f, 0))
         .Stretch(Locks, (0.07f, 1.2f), (0.17f, 0.9f), (0.28f, 1))
@@ -73,5 +73,5 @@ public static class FigureClips
         .Looking(Dazed).Shouting().Hide(Squint).Hide(Joy).Hide(TrailLeft).Hide(TrailRight).Hide(Parachute).Scale(Root, (0, 1));
 
     private static AnimationClip Gliding(string name, float seconds) => Pose(name, seconds, turn: 14)
-        .Wielding([(0, -50)], [(0, 140)]).TurnZ(ArmRight, (0, 75)).Show(Parachute).Looking(Joy);
+        .Wielding([(0, -50)], [(0, 125)]).TurnZ(ArmRight, (0, 75)).Show(Parachute).Looking(Joy);
 }

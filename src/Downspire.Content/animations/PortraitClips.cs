@@ -12,7 +12,7 @@ public static class PortraitClips
         .Loop();
 
     public static readonly AnimationClip Cheer = Pose("Cheer", 0.62f, turn: 8).Looking(Joy).Shouting()
-        .Wielding([(0, -80), (0.25f, -125), (0.62f, -80)], [(0, 32), (0.25f, 18), (0.62f, 32)])
+        .Wielding([(0, -80), (0.25f, -125), (0.62f, -80)], [(0, 40), (0.25f, 26), (0.62f, 40)])
         .TurnZ(ArmRight, (0, 30), (0.25f, 80), (0.62f, 30))
         .MoveY(Root, (0.08f, 0), (0.3f, 0.22f, Ease.Out), (0.52f, 0, Ease.In))
         .Stretch(Root, (0, 0.86f), (0.16f, 1.12f), (0.5f, 1), (0.62f, 0.86f))
@@ -29,7 +29,8 @@ public static class PortraitClips
 
     /// <summary>For one who is still locked up.</summary>
     public static readonly AnimationClip Mope = Pose("Mope", 3.4f, turn: 12)
-        .Wielding([(0, -35)], [(0, 108)]).TurnZ(ArmRight, (0, -22))
+        .Wielding([(0, -35)], [(0, 96)]).TurnZ(ArmRight, (0, -22))
+        .Hide(Smile).Show(Frown).Keys(Eyes, Channel.ScaleY, (0, 0.8f))
         .Turned(Head, -12, 0, -7).Wave(Head, Channel.TurnY, 12).Wave(Locks, Channel.TurnZ, 3, phase: -0.2f)
         .Stretch(Root, (0, 0.95f), (1.4f, 1.02f), (2, 0.93f), (3.4f, 0.95f))
         .Loop();

@@ -8,8 +8,9 @@ internal static class Faces
 
     private static readonly Color Ink = 0x33182E;
 
-    public static readonly Mesh Smile = new Model()
-        .Ring(0xA8304A, 0.045f, 0.02f, 130).Turned(180).At(0, MouthY + 0.03f).OnFace();
+    public static readonly Mesh Smile = Lips(corners: 0.014f);
+
+    public static readonly Mesh Frown = Lips(corners: -0.011f);
 
     public static readonly Mesh Shout = new Model()
         .Ball(0x7A1C38, 0.058f, 0.05f, 0.012f, sides: 12).At(0, MouthY - 0.01f).OnFace()
@@ -20,21 +21,28 @@ internal static class Faces
         .Tube(Ink, 0.016f, 0.02f, [(EyeX + 0.05f, -0.03f, 0), (EyeX - 0.045f, 0.01f, 0)])
         .All().Mirrored().OnFace();
 
-    public static readonly Mesh Joy = new Model().Ring(Ink, 0.055f, 0.032f, 160).At(EyeX, -0.005f).Mirrored().OnFace();
+    public static readonly Mesh Joy = new Model()
+        .Tube(Ink, 0.016f, 0.016f, [(-0.055f, 0, 0), (-0.03f, 0.042f, 0), (0.03f, 0.042f, 0), (0.055f, 0, 0)]).At(EyeX, 0).Mirrored().OnFace();
 
     public static readonly Mesh Dazed = new Model()
         .Tube(Ink, 0.017f, 0.017f, [(-0.045f, -0.045f, 0), (0.045f, 0.045f, 0)]).Mirrored().At(EyeX, 0.015f).Mirrored().OnFace();
 
     public static Mesh Head(Color skin) => new Model()
-        .Ball(skin, Figure.HeadRadii.X, Figure.HeadRadii.Y, Figure.HeadRadii.Z, sides: 24).Glowing(0.4f)
-        .Ball(Color.Lerp(skin, 0xFF5F7A, 0.5f), 0.056f, 0.034f, 0.008f, sides: 10).At(0.205f, -0.075f).Mirrored().OnFace().Glowing(0.4f)
+        .Ball(skin, Figure.HeadRadii.X, Figure.HeadRadii.Y, Figure.HeadRadii.Z, sides: 24).Glowing(0.55f)
+        .Graded(Color.Lerp(skin, 0xFF9A7A, 0.2f))
+        .Ball(Color.Lerp(skin, 0xFF5F7A, 0.5f), 0.056f, 0.034f, 0.01f, sides: 14).At(0.2f, -0.078f).Mirrored().OnFace().Glowing(0.6f)
         .Ball(skin.Darker(0.08f), 0.02f, 0.015f, 0.018f).At(0, -0.04f).OnFace().Glowing(0.3f);
 
     // The glints are not mirrored: one light shines on both eyes.
     public static Mesh Eyes(Color iris) => new Model()
-        .Ball(Ink, 0.06f, 0.082f, 0.012f, sides: 14).At(EyeX, 0.015f).Mirrored().Glowing()
-        .Tube(Ink, 0.016f, 0.008f, [(EyeX + 0.02f, 0.075f, 0), (EyeX + 0.082f, 0.085f, 0)]).Mirrored().Glowing()
-        .Ball(iris, 0.04f, 0.036f, 0.01f, sides: 10).At(EyeX, -0.018f, -0.008f).Mirrored().Glowing()
-        .Ball(Color.White, 0.025f, 0.028f, 0.01f, sides: 8).At(-EyeX - 0.016f, 0.045f, -0.014f).Repeated(2, 2 * EyeX, 0).Glowing()
+        .Ball(Ink, 0.064f, 0.084f, 0.012f, sides: 18).At(EyeX, 0.015f).Mirrored().Glowing()
+        .Tube(Ink, 0.015f, 0.007f, [(EyeX + 0.025f, 0.072f, 0), (EyeX + 0.06f, 0.048f, 0), (EyeX + 0.088f, 0.054f, 0)]).Mirrored().Glowing()
+        .Ball(iris, 0.046f, 0.044f, 0.01f, sides: 14).Graded(iris.Lighter(0.45f)).At(EyeX, -0.012f, -0.008f).Mirrored().Glowing()
+        .Ball(Ink, 0.034f, 0.042f, 0.01f, sides: 12).At(EyeX, 0.015f, -0.013f).Mirrored().Glowing()
+        .Ball(Color.White, 0.025f, 0.028f, 0.01f, sides: 12).At(-EyeX - 0.018f, 0.045f, -0.02f).Repeated(2, 2 * EyeX, 0).Glowing()
         .All().OnFace();
+
+    private static Mesh Lips(float corners) => new Model()
+        .Tube(0xA8304A, 0.011f, 0.011f, [(-0.045f, corners, 0), (-0.02f, -corners, 0), (0.02f, -corners, 0), (0.045f, corners, 0)])
+        .At(0, MouthY).OnFace().Glowing();
 }

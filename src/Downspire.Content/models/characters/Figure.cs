@@ -14,7 +14,8 @@ public static class Figure
 
     public const string Torso = "Torso", Train = "Train?", Shield = "Shield?";
     public const string Head = "Head", Locks = "Locks?", Hat = "Hat?";
-    public const string Eyes = "Eyes", Squint = "Squint", Joy = "Joy", Dazed = "Dazed", Smile = "Smile", Shout = "Shout";
+    public const string Eyes = "Eyes", Squint = "Squint", Joy = "Joy", Dazed = "Dazed";
+    public const string Smile = "Smile", Frown = "Frown", Shout = "Shout";
     public const string ArmLeft = "ArmLeft", ArmRight = "ArmRight", FootLeft = "FootLeft", FootRight = "FootRight";
     public const string Hammer = "Joitn_Weapon_root", TrailLeft = "TrailLeft", TrailRight = "TrailRight";
     public const string Parachute = "Parachute";
@@ -40,8 +41,8 @@ public static class Figure
         var body = root.Joint(Body, y: WaistY);
 
         var torso = body.Part(Torso, costume.Outfit, y: -WaistY);
-        torso.Part(FootLeft, meshes.Foot, -0.095f, 0.14f, -0.07f);
-        torso.Part(FootRight, meshes.Foot, 0.095f, 0.14f, -0.07f);
+        torso.Part(FootLeft, meshes.Foot, -0.095f, 0.13f, -0.11f);
+        torso.Part(FootRight, meshes.Foot, 0.095f, 0.13f, -0.11f);
         Hinge(torso, Train, costume.Train, new(0, 0.4f, 0.12f));
         if (costume.BackShield is { } shield)
             body.Part(Shield.TrimEnd('?'), shield, z: 0.02f);
@@ -55,8 +56,8 @@ public static class Figure
 
         foreach (var renderer in figure.GetAllInChildren<Renderer>(includeInactive: true))
             renderer.Material = screenMaterial ?? Materials.World;
-        hammer.Part(TrailLeft, meshes.Trail, z: -0.1f, material: Materials.Flat).Hidden();
-        hammer.Part(TrailRight, meshes.Trail, z: -0.1f, material: Materials.Flat).Turned(0, 180, 0).Hidden();
+        hammer.Part(TrailLeft, meshes.Trail, z: 0.05f, material: Materials.Flat).Hidden();
+        hammer.Part(TrailRight, meshes.Trail, z: 0.05f, material: Materials.Flat).Turned(0, 180, 0).Hidden();
 
         costume.Finish?.Invoke(figure);
         FigureClips.Idle.Sample(figure, 0);
@@ -84,6 +85,7 @@ public static class Figure
         Hinge(skull, Hat, costume.Hat, new(0, 0.33f, 0));
         skull.Joint(Eyes).Part("Lids", meshes.Eyes).Animate(FigureClips.Blink, realTime, scattered: true);
         skull.Part(Smile, Faces.Smile);
+        skull.Part(Frown, Faces.Frown).Hidden();
         skull.Part(Shout, Faces.Shout).Hidden();
         skull.Part(Squint, Faces.Squint).Hidden();
         skull.Part(Joy, Faces.Joy).Hidden();
@@ -105,13 +107,13 @@ public static class Figure
         public Mesh Eyes { get; } = Faces.Eyes(costume.Eyes);
 
         public Mesh Arm { get; } = new Model()
-            .Ball(costume.Sleeves, 0.082f).At(0, -0.02f, -0.05f)
-            .Tube(costume.Skin, 0.042f, 0.042f, [(0, -0.04f, -0.07f), (0, -ArmLength, HandZ)]).Glowing(0.3f)
-            .Ball(costume.Skin, 0.064f).At(0, -ArmLength, HandZ).Glowing(0.3f);
+            .Ball(costume.Sleeves, 0.082f, sides: 12).At(0, -0.02f, -0.05f)
+            .Tube(costume.Skin, 0.042f, 0.042f, [(0, -0.04f, -0.07f), (0, -ArmLength, HandZ)], sides: 8).Glowing(0.3f)
+            .Ball(costume.Skin, 0.06f, sides: 12).At(0, -ArmLength, HandZ).Glowing(0.3f);
 
         public Mesh Foot { get; } = new Model()
             .Cylinder(costume.Skin, 0.042f, 0.16f).At(0, 0, 0.02f)
-            .Ball(costume.Shoes, 0.075f, 0.055f, 0.115f).At(0, -0.09f, -0.04f);
+            .Ball(costume.Shoes, 0.075f, 0.055f, 0.115f, sides: 10).At(0, -0.09f, -0.04f);
 
         public Mesh Trail { get; } = FigureProps.Trail(costume.Accent);
 

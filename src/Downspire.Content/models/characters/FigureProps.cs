@@ -6,10 +6,10 @@ internal static class FigureProps
     public static Mesh Trail(Color accent)
     {
         const int Steps = 12;
-        const float Sweep = 140, Outer = Wardrobe.HammerReach + 0.22f;
+        const float Sweep = 125, Outer = Wardrobe.HammerReach + 0.17f;
         var model = new Model();
-        Crescent(accent.Lighter(0.35f), 0.46f, 0);
-        Crescent(Color.White, 0.24f, -0.01f);
+        Crescent(accent.Lighter(0.35f), 0.36f, 0);
+        Crescent(Color.White, 0.18f, -0.01f);
         return model;
 
         void Crescent(Color color, float width, float z)

@@ -24,14 +24,14 @@ public static class Wardrobe
         /// <summary>A crown that stands on the origin.</summary>
         public Model Crown(Color metal, Color gem, int points = 5) => model
             .Lathe(metal, [(0, 0), (0.135f, 0), (0.155f, 0.08f), (0, 0.08f)], sides: 16).Glowing(0.3f)
-            .Cone(metal, 0.065f, 0.13f, sides: 6).Turned(-14, 0, 0).At(0, 0.06f, -0.105f).Glowing(0.3f).Around(points, Vector3.UnitY)
-            .Ball(metal.Lighter(0.6f), 0.03f).At(0, 0.195f, -0.138f).Glowing(0.5f).Around(points, Vector3.UnitY)
-            .Ball(gem, 0.042f, 0.048f, 0.03f).At(0, 0.055f, -0.155f).Glowing(0.5f);
+            .Cone(metal, 0.06f, 0.13f, sides: 8).Turned(-18, 0, 0).At(0, 0.06f, -0.09f).Glowing(0.3f).Around(points, Vector3.UnitY)
+            .Ball(metal.Lighter(0.6f), 0.03f, sides: 8).At(0, 0.19f, -0.132f).Glowing(0.5f).Around(points, Vector3.UnitY)
+            .Ball(gem, 0.042f, 0.048f, 0.03f, sides: 10).At(0, 0.055f, -0.155f).Glowing(0.5f);
 
         public Model Bodice(Color color) => model.Ball(color, 0.145f, 0.15f, 0.125f, sides: 14).At(0, 0.39f);
 
         /// <summary>A bell from the waist down to <paramref name="hem"/>.</summary>
-        public Model Skirt(Color color, float radius = 0.29f, float hem = 0.09f)
+        public Model Skirt(Color color, float radius = 0.29f, float hem = 0.11f)
         {
             Outline bell = [(radius, hem), (radius * 0.92f, float.Lerp(hem, 0.35f, 0.4f)), (radius * 0.66f, float.Lerp(hem, 0.35f, 0.8f)), (0.1f, 0.35f)];
             return model.Lathe(color, [(0, hem), .. bell.Smoothed(closed: false)], sides: 20).Graded(color.Darker(0.15f));
@@ -46,7 +46,7 @@ public static class Wardrobe
         /// <summary>A hammer's shaft with a knob at its foot.</summary>
         public Model Shaft(Color color, Color knob) => model
             .Tube(color, 0.032f, 0.036f, [(0, -0.1f, 0), (0, HammerReach, 0)], sides: 8)
-            .Ball(knob, 0.052f).At(0, -0.12f);
+            .Ball(knob, 0.052f, sides: 10).At(0, -0.12f);
 
         /// <summary>A drum across the top of the shaft, with a band around each end.</summary>
         public Model Mallet(Color color, Color bands, float radius = 0.155f, float length = 0.46f) => model
