@@ -22,9 +22,16 @@ internal static class DiggerStates
         var machine = new StateMachine().Fleeting("move", "fallLeft", "fallRight");
         var knockOut = new KnockOut();
         AnimationClip[] clips =
-            [Idle, Step, Land, Fall, HammerFall, OpenCanopy, Glide, Steer, HitSide, HitDown, HitUp, WallHitSide, WallHitDown, WallHitUp];
+        [
+            Idle, Step, Land, Fall, HammerFall, OpenCanopy, Glide, Steer,
+            HitSide, HitDown, HitUp, WallHitSide, WallHitDown, WallHitUp,
+        ];
         foreach (var clip in clips)
-            machine = machine.State(clip.Name + "Right", clip, knockOut).State(clip.Name + "Left", clip.Mirrored(clip.Name), knockOut);
+        {
+            machine = machine
+                .State(clip.Name + "Right", clip, knockOut)
+                .State(clip.Name + "Left", clip.Mirrored(clip.Name), knockOut);
+        }
 
         return Sides.Aggregate(Sides.Aggregate(Sides.Aggregate(machine, Blows), Moves), Settling);
     }
@@ -62,9 +69,10 @@ internal static class DiggerStates
         .After(Facing(side, "OpenCanopy Steer"), "Glide" + side)
         .After(Facing(side, $"{Hits} Step Land"), "Idle" + side);
 
-    private static StateMachine Interrupting(StateMachine machine, string side, string state, Func<Animator, bool> condition) => machine
-        .When(condition, state + side, Facing(side, Grounded), fade: 0.1f)
-        .After(Facing(side, Hits), state + side, fade: 0.12f, exit: FollowThrough, when: condition);
+    private static StateMachine Interrupting(StateMachine machine, string side, string state, Func<Animator, bool> condition) =>
+        machine
+            .When(condition, state + side, Facing(side, Grounded), fade: 0.1f)
+            .After(Facing(side, Hits), state + side, fade: 0.12f, exit: FollowThrough, when: condition);
 
     private static bool Falling(Animator animator) => animator.GetBool("falling");
 

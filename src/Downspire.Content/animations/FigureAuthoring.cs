@@ -2,7 +2,9 @@ using static Downspire.Content.Figure;
 
 namespace Downspire.Content;
 
-/// <summary>The short forms in which clips for a <see cref="Figure"/> are written. She faces right; mirror a clip for the left.</summary>
+/// <summary>
+/// The short forms in which clips for a <see cref="Figure"/> are written. She faces right; mirror a clip for the left.
+/// </summary>
 public static class FigureAuthoring
 {
     /// <summary>The angles of arm and hammer while she only carries it.</summary>
@@ -14,7 +16,8 @@ public static class FigureAuthoring
     /// </summary>
     public static AnimationClip Pose(string name, float seconds, float turn = 22) =>
         ((string[])[Root, Body, Torso, Train, Head, Eyes, Locks, Hat, ArmLeft, ArmRight, FootLeft, FootRight, Hammer])
-        .Aggregate(new AnimationClip(name, seconds), (clip, part) => clip.MoveX(part, (0, 0)).TurnZ(part, (0, 0)).Scale(part, (0, 1)))
+        .Aggregate(new AnimationClip(name, seconds),
+            (clip, part) => clip.MoveX(part, (0, 0)).TurnZ(part, (0, 0)).Scale(part, (0, 1)))
         .TurnY(Head, (0, -turn)).TurnY(Torso, (0, -turn * 1.2f)).TurnZ(ArmRight, (0, 42))
         .Moved(Shield, -0.33f, -0.02f).TurnY(Shield, (0, 38))
         .Show(Eyes).Show(Smile).Hide(Squint).Hide(Joy).Hide(Dazed).Hide(Shout).Hide(Frown)
@@ -22,12 +25,15 @@ public static class FigureAuthoring
 
     extension(AnimationClip clip)
     {
-        /// <summary>Keys for the hammer arm (0 hangs down, 90 points right) and the hammer (0 is upright, -90 points right).</summary>
+        /// <summary>
+        /// Keys for the hammer arm (0 hangs down, 90 points right) and the hammer (0 is upright, -90 points right).
+        /// </summary>
         public AnimationClip Wielding(CurveKey[] arm, CurveKey[] hammer)
         {
             var swing = new Curve(arm[0].Time > 0 ? [(0, CarryArm), .. arm] : arm);
             return clip.Drive(ArmLeft, Channel.TurnZ, swing.Evaluate)
-                .Drive(Hammer, Channel.MoveX, time => ArmLength * MathF.Sin(float.DegreesToRadians(swing.Evaluate(time))) - ShoulderX)
+                .Drive(Hammer, Channel.MoveX,
+                    time => ArmLength * MathF.Sin(float.DegreesToRadians(swing.Evaluate(time))) - ShoulderX)
                 .Drive(Hammer, Channel.MoveY, time => -ArmLength * MathF.Cos(float.DegreesToRadians(swing.Evaluate(time))))
                 .TurnZ(Hammer, hammer[0].Time > 0 ? [(0, CarryHammer), .. hammer] : hammer);
         }
@@ -38,7 +44,8 @@ public static class FigureAuthoring
         public AnimationClip Looking(string eyes, float from = 0, float until = float.MaxValue) =>
             clip.Hide(Eyes, from, until).Show(eyes, from, until);
 
-        public AnimationClip Shouting(float from = 0, float until = float.MaxValue) => clip.Hide(Smile, from, until).Show(Shout, from, until);
+        public AnimationClip Shouting(float from = 0, float until = float.MaxValue) =>
+            clip.Hide(Smile, from, until).Show(Shout, from, until);
 
         /// <summary>Shows a trail on that side of the hammer's head, which dies away after the blow.</summary>
         public AnimationClip Trailing(string trail, float from, float blow) =>

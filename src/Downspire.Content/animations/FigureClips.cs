@@ -7,7 +7,8 @@ namespace Downspire.Content;
 public static class FigureClips
 {
     public static readonly AnimationClip Blink = new AnimationClip("Blink", 5.3f)
-        .Keys(AnimationClip.Self, Channel.ScaleY, (2, 1), (2.06f, 0.1f), (2.16f, 1), (4.8f, 1), (4.86f, 0.1f), (4.95f, 1), (5.02f, 0.1f), (5.12f, 1))
+        .Keys(AnimationClip.Self, Channel.ScaleY, (2, 1), (2.06f, 0.1f), (2.16f, 1), (4.8f, 1), (4.86f, 0.1f), (4.95f, 1),
+            (5.02f, 0.1f), (5.12f, 1))
         .Loop();
 
     public static readonly AnimationClip Idle = Pose("Idle", 2.2f).Carrying()
@@ -35,7 +36,8 @@ public static class FigureClips
         .Stretch(Locks, (0, 0.72f)).MoveY(Locks, (0, 0.07f))
         .TurnZ(ArmRight, (0, 65)).Wave(ArmRight, Channel.TurnZ, 25, 2)
         .Wave(FootLeft, Channel.MoveY, 0.04f, 2).Wave(FootRight, Channel.MoveY, -0.04f, 2)
-        .Wave(Locks, Channel.TurnZ, 7, 2).Wave(Hat, Channel.TurnZ, 10).Wave(Hammer, Channel.TurnZ, 6).Wave(Train, Channel.TurnZ, 12, 2)
+        .Wave(Locks, Channel.TurnZ, 7, 2).Wave(Hat, Channel.TurnZ, 10).Wave(Hammer, Channel.TurnZ, 6)
+        .Wave(Train, Channel.TurnZ, 12, 2)
         .Loop();
 
     /// <summary>In heavy boots she comes down behind her hammer.</summary>

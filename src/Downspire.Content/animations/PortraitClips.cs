@@ -8,7 +8,8 @@ public static class PortraitClips
 {
     public static readonly AnimationClip Greet = Pose("Greet", 1.6f, turn: 10).Carrying().Shouting()
         .TurnZ(ArmRight, (0, 62)).Wave(ArmRight, Channel.TurnZ, 24, 4).Scale(ArmRight, (0, 1.2f))
-        .TurnZ(Head, (0, 7)).Wave(Body, Channel.TurnZ, 3, 2).Wave(Locks, Channel.TurnZ, 6, 2, -0.2f).Wave(Root, Channel.Stretch, 0.025f, 4)
+        .TurnZ(Head, (0, 7)).Wave(Body, Channel.TurnZ, 3, 2).Wave(Locks, Channel.TurnZ, 6, 2, -0.2f)
+        .Wave(Root, Channel.Stretch, 0.025f, 4)
         .Loop();
 
     public static readonly AnimationClip Cheer = Pose("Cheer", 0.62f, turn: 8).Looking(Joy).Shouting()
@@ -39,7 +40,8 @@ public static class PortraitClips
         .Drive(Root, Channel.MoveY, time => 0.09f * MathF.Abs(MathF.Sin(time / 0.4f * MathF.Tau)))
         .TurnZ(Body, (0, -9)).Wave(Root, Channel.Stretch, 0.06f, 2, -0.2f)
         .Wave(FootLeft, Channel.TurnX, 60).Wave(FootRight, Channel.TurnX, -60).Wave(ArmRight, Channel.TurnZ, 35)
-        .TurnZ(Locks, (0, -10)).Wave(Locks, Channel.TurnZ, 8, 2).Wave(Hammer, Channel.TurnZ, 7, 2, -0.3f).Wave(Train, Channel.TurnZ, 10, 2)
+        .TurnZ(Locks, (0, -10)).Wave(Locks, Channel.TurnZ, 8, 2).Wave(Hammer, Channel.TurnZ, 7, 2, -0.3f)
+        .Wave(Train, Channel.TurnZ, 10, 2)
         .Loop();
 
     /// <summary>She stands, and goes on to her next pose at every trigger "change_pose".</summary>

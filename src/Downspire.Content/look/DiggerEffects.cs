@@ -13,9 +13,11 @@ internal static class DiggerEffects
         .Ring(Color.White.WithAlpha(0.7f), 0.5f, 0.025f)
         .Ring(Color.White, 0.42f, 0.035f, 40).Turned(-42);
 
-    public static readonly Effect[] Landing = Sideways(Effects.Dust.Scaled(0.8f).With(style => style with { Burst = 4, Speed = (2, 4.2f) }));
+    public static readonly Effect[] Landing =
+        Sideways(Effects.Dust.Scaled(0.8f).With(style => style with { Burst = 4, Speed = (2, 4.2f) }));
 
-    public static readonly Effect Scuff = Effects.Dust.Scaled(0.6f).Aimed(Vector3.Up, 60).With(style => style with { Speed = (0.2f, 1) });
+    public static readonly Effect Scuff =
+        Effects.Dust.Scaled(0.6f).Aimed(Vector3.Up, 60).With(style => style with { Speed = (0.2f, 1) });
 
     public static readonly Effect[] Stomp =
     [
@@ -31,7 +33,8 @@ internal static class DiggerEffects
     public static readonly Effect SteelGlints = Effects.Sparkles.Colored(Color.White, Steel)
         .With(style => style with { Volume = new(0.55f, 0.12f, 0), Speed = (0, 0.4f), Size = (0.2f, 0.34f), Local = true });
 
-    public static readonly Effect Embers = Effects.Motes.Colored(0xFF8A30).Scaled(2).With(style => style with { Speed = 0, Local = true });
+    public static readonly Effect Embers =
+        Effects.Motes.Colored(0xFF8A30).Scaled(2).With(style => style with { Speed = 0, Local = true });
 
     /// <summary>Flies to the right from the first cell that a burning hammer strikes, through the second.</summary>
     public static readonly Effect[] FireBlast =
@@ -54,7 +57,8 @@ internal static class DiggerEffects
         Colors = [Ward],
     });
 
-    public static readonly Effect ArmorGlints = SteelGlints.Colored(Color.White, Ward).With(style => style with { Volume = new(1.3f, 1.3f, 0) });
+    public static readonly Effect ArmorGlints =
+        SteelGlints.Colored(Color.White, Ward).With(style => style with { Volume = new(1.3f, 1.3f, 0) });
 
     public static readonly Effect[] ArmorBreak =
     [

@@ -22,7 +22,8 @@ public static class Diggers
                 FlashOnBreak = figure.GetAllInChildren<Renderer>(),
                 FlashRamp = Ramps.Flash,
                 FlashFrames = 4,
-                BreakParticles = root.AddEffect("KnockOut", Effects.Stars.Scaled(1.4f), Effects.Shockwave.Scaled(1.5f), Effects.Flare),
+                BreakParticles =
+                    root.AddEffect("KnockOut", Effects.Stars.Scaled(1.4f), Effects.Shockwave.Scaled(1.5f), Effects.Flare),
                 BreakAudio = root.AddSound(Sounds.DiggerDeath),
             }),
             HitDelay = HammerClips.Blow,
@@ -59,7 +60,8 @@ public static class Diggers
 
         digger.HitSidesParticles = holder.AddEffect("Stomp", feet, DiggerEffects.Stomp);
         digger.HitSidesLoopParticles = [holder.AddStream("HeavyBoots", feet, DiggerEffects.Rumble, rate: 9, emitting: false)];
-        digger.HardBootsLoopParticles = [holder.AddStream("HardBoots", feet, DiggerEffects.SteelGlints, rate: 9, emitting: false)];
+        digger.HardBootsLoopParticles =
+            [holder.AddStream("HardBoots", feet, DiggerEffects.SteelGlints, rate: 9, emitting: false)];
         digger.HitDistanceParticles = holder.AddEffect("FireBlast", DiggerEffects.FireBlast);
         digger.FireHammerParticles =
         [

@@ -32,10 +32,12 @@ public sealed partial record AnimationClip
     }
 
     /// <summary>Holds the part at an offset for the whole clip.</summary>
-    public AnimationClip Moved(string part, float x, float y, float z = 0) => MoveX(part, (0, x)).MoveY(part, (0, y)).MoveZ(part, (0, z));
+    public AnimationClip Moved(string part, float x, float y, float z = 0) =>
+        MoveX(part, (0, x)).MoveY(part, (0, y)).MoveZ(part, (0, z));
 
     /// <summary>Holds the part at an angle for the whole clip.</summary>
-    public AnimationClip Turned(string part, float x, float y, float z) => TurnX(part, (0, x)).TurnY(part, (0, y)).TurnZ(part, (0, z));
+    public AnimationClip Turned(string part, float x, float y, float z) =>
+        TurnX(part, (0, x)).TurnY(part, (0, y)).TurnZ(part, (0, z));
 
     /// <summary>The part is switched on in that span and off outside it.</summary>
     public AnimationClip Show(string part, float from = 0, float until = float.MaxValue) =>
@@ -68,14 +70,17 @@ public sealed partial record AnimationClip
     public AnimationClip Event(float time, string method) =>
         this with { Events = [.. Events.Append((Time: MathF.Min(time, Length), method)).OrderBy(entry => entry.Time)] };
 
-    public AnimationClip Loop() => Length > 0 ? this with { Loops = true } : throw new InvalidOperationException($"{Name} has no length.");
+    public AnimationClip Loop() =>
+        Length > 0 ? this with { Loops = true } : throw new InvalidOperationException($"{Name} has no length.");
 
     public AnimationClip Named(string name) => this with { Name = name };
 
     /// <summary>Lays another clip's motion over this one's.</summary>
     public AnimationClip With(AnimationClip other) => other.Parts.Aggregate(this, (clip, motion) => clip.Including(motion));
 
-    /// <summary>The same motion to the other side. With <paramref name="swapSides"/>, parts named Left and Right trade roles.</summary>
+    /// <summary>
+    /// The same motion to the other side. With <paramref name="swapSides"/>, parts named Left and Right trade roles.
+    /// </summary>
     public AnimationClip Mirrored(string name, bool swapSides = true) =>
         this with { Name = name, Parts = Array.ConvertAll(Parts, motion => motion.Mirrored(swapSides)) };
 

@@ -13,7 +13,8 @@ internal static class AnimationEvents
         var components = listener.Components;
         for (var index = 0; index < components.Count; index++)
         {
-            if (Methods.GetOrAdd((components[index].GetType(), name), static key => key.Type.GetMethod(key.Name, [])) is not { } method)
+            var method = Methods.GetOrAdd((components[index].GetType(), name), static key => key.Type.GetMethod(key.Name, []));
+            if (method is null)
                 continue;
 
             heard = true;

@@ -55,7 +55,8 @@ public sealed class Animator : Component
             Pose(state, bones);
     }
 
-    private Bone[] Bind() => [.. Machine.Parts.Select(motion => new Bone { Part = motion.FindIn(Object), Shown = PartPose.Neutral })];
+    private Bone[] Bind() =>
+        [.. Machine.Parts.Select(motion => new Bone { Part = motion.FindIn(Object), Shown = PartPose.Neutral })];
 
     private void TakeTransition()
     {

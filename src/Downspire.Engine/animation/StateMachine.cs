@@ -19,20 +19,22 @@ public sealed record StateMachine
     internal PartMotion[] Parts { get; private init; } = [];
 
     /// <summary>One state for each clip, named after it.</summary>
-    public StateMachine States(params AnimationClip[] clips) => clips.Aggregate(this, (machine, clip) => machine.State(clip.Name, clip));
+    public StateMachine States(params AnimationClip[] clips) =>
+        clips.Aggregate(this, (machine, clip) => machine.State(clip.Name, clip));
 
     public StateMachine State(string name, AnimationClip clip, StateBehaviour? behaviour = null, float speed = 1)
     {
         // A part keeps its place in the list, since the states already there refer to parts by index.
         PartMotion[] parts = [.. Parts.Concat(clip.Parts)
             .GroupBy(motion => motion.Name)
-            .Select(same => new PartMotion(same.Key, [.. same.SelectMany(motion => motion.Rows).DistinctBy(row => row.Channel)]))];
+            .Select(same => new PartMotion(same.Key, [.. same.SelectMany(motion => motion.Rows)]))];
         var motions = Array.ConvertAll(parts, part => Array.Find(clip.Parts, motion => motion.Name == part.Name));
         return this with { Parts = parts, Nodes = [.. Nodes, new Node(name, clip, motions, behaviour, speed)] };
     }
 
     /// <summary>Taken when the trigger is set, which uses the trigger up. It may restart the state that is playing.</summary>
-    public StateMachine On(string trigger, string to, string? from = null, float fade = 0.03f, Func<Animator, bool>? when = null) =>
+    public StateMachine On(string trigger, string to, string? from = null, float fade = 0.03f, Func<Animator,
+        bool>? when = null) =>
         Add(from, to, trigger, when, 0, fade);
 
     /// <summary>Taken as soon as the condition holds.</summary>
@@ -40,19 +42,22 @@ public sealed record StateMachine
         Add(from, to, null, condition, 0, fade);
 
     /// <summary>Taken once the share <paramref name="exit"/> of the state's clip has played.</summary>
-    public StateMachine After(string from, string to, float fade = UsualFade, float exit = 1, Func<Animator, bool>? when = null) =>
+    public StateMachine After(string from, string to, float fade = UsualFade, float exit = 1, Func<Animator,
+        bool>? when = null) =>
         Add(from, to, null, when, exit, fade);
 
     /// <summary>A trigger stays set until a transition uses it; these lapse when none does in the same frame.</summary>
     public StateMachine Fleeting(params string[] triggers) => this with { FleetingTriggers = [.. FleetingTriggers, .. triggers] };
 
-    private StateMachine Add(string? from, string to, string? trigger, Func<Animator, bool>? condition, float exit, float fade) => this with
+    private StateMachine Add(string? from, string to, string? trigger, Func<Animator, bool>? condition, float exit, float fade)
     {
-        Transitions = [.. Transitions, new(from?.Split(' ').Select(Named).ToArray(), Named(to), trigger, condition, exit, fade)],
-    };
+        var added = new Transition(from?.Split(' ').Select(Named).ToArray(), Named(to), trigger, condition, exit, fade);
+        return this with { Transitions = [.. Transitions, added] };
+    }
 
     private Node Named(string name) =>
-        Array.Find(Nodes, node => node.Name == name) ?? throw new ArgumentException($"There is no state named {name}.", nameof(name));
+        Array.Find(Nodes, node => node.Name == name)
+            ?? throw new ArgumentException($"There is no state named {name}.", nameof(name));
 
     internal sealed class Node(string name, AnimationClip clip, PartMotion?[] motions, StateBehaviour? behaviour, float speed)
     {
@@ -64,10 +69,12 @@ public sealed record StateMachine
 
         public float Speed => speed;
 
-        public PartPose PoseOf(int part, float time) => part < motions.Length && motions[part] is { } motion ? motion.At(time) : PartPose.Neutral;
+        public PartPose PoseOf(int part, float time) =>
+            part < motions.Length && motions[part] is { } motion ? motion.At(time) : PartPose.Neutral;
     }
 
-    internal sealed record Transition(Node[]? From, Node To, string? Trigger, Func<Animator, bool>? Condition, float Exit, float Fade)
+    internal sealed record Transition(Node[]? From, Node To, string? Trigger, Func<Animator, bool>? Condition, float Exit,
+        float Fade)
     {
         public bool Leaves(Node state) => From is null ? Trigger is not null || state != To : Array.IndexOf(From, state) >= 0;
     }

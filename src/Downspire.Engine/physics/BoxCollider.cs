@@ -25,7 +25,9 @@ public sealed class BoxCollider : Component
     /// <summary>The box in the world.</summary>
     public Bounds Bounds => box.Transformed(Object.WorldMatrix);
 
-    /// <summary>Counts the times it was switched on, so that a contact from an earlier life is not taken for a standing one.</summary>
+    /// <summary>
+    /// Counts the times it was switched on, so that a contact from an earlier life is not taken for a standing one.
+    /// </summary>
     internal int Lives { get; private set; }
 
     internal ColliderIndex.Entry Filed;

@@ -34,7 +34,8 @@ internal sealed class ColliderIndex
             foreach (var collider in Band(band))
             {
                 ref var entry = ref collider.Filed;
-                if (entry.LastQuery == queries || !Vector3.LessThanOrEqualAll(Vector3.Max(min, entry.Min), Vector3.Min(max, entry.Max)))
+                if (entry.LastQuery == queries
+                    || !Vector3.LessThanOrEqualAll(Vector3.Max(min, entry.Min), Vector3.Min(max, entry.Max)))
                     continue;
 
                 entry.LastQuery = queries;

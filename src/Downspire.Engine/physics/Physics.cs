@@ -45,7 +45,9 @@ public static class Physics
         Runtime.State<TriggerContacts>().Update(Index);
     }
 
-    /// <summary>Negative for a miss. The box is known to touch the ray's own bounds, which settles the axes it does not travel.</summary>
+    /// <summary>
+    /// Negative for a miss. The box is known to touch the ray's own bounds, which settles the axes it does not travel.
+    /// </summary>
     private static float DistanceInto(in ColliderIndex.Entry box, Vector3 origin, Vector3 direction)
     {
         var (enter, leave) = (float.MinValue, float.MaxValue);

@@ -58,7 +58,12 @@ internal sealed class Ragdolls : IDisposable
 
     private static World CreateWorld()
     {
-        var world = new World { Gravity = Physics.Gravity * GravityShare, AllowDeactivation = false, SolveMode = SolveMode.Deterministic };
+        var world = new World
+        {
+            Gravity = Physics.Gravity * GravityShare,
+            AllowDeactivation = false,
+            SolveMode = SolveMode.Deterministic
+        };
 
         // One throwaway step has the solver compiled while a scene loads, and not at the first blow.
         Join(world, world.CreateRigidBody(), world.CreateRigidBody(), Vector3.UnitY, Vector3.UnitY, 30);
@@ -80,7 +85,8 @@ internal sealed class Ragdolls : IDisposable
         body.RememberPlacement();
         body.AngularVelocity *= body.Tumble;
 
-        var upper = body.Swing is not null && IndexOf(part.Parent?.GetInParents<RigidBody>()) is >= 0 and var index ? pieces[index] : null;
+        var above = body.Swing is null ? -1 : IndexOf(part.Parent?.GetInParents<RigidBody>());
+        var upper = above < 0 ? null : pieces[above];
         var box = part.Get<BoxCollider>();
         var centre = (box?.Center ?? Vector3.Zero) * part.Scale;
         var piece = new Piece(body, world.CreateRigidBody(), upper?.Origin ?? part.Position, centre);
@@ -119,7 +125,8 @@ internal sealed class Ragdolls : IDisposable
         {
             (Body.Velocity, Body.AngularVelocity) = (Solved.Velocity, Solved.AngularVelocity);
             Body.Object.Rotation = Solved.Orientation;
-            Body.Object.Position = Origin + (Vector3)Solved.Position - Vector3.Transform(CentreOfMass, (Quaternion)Solved.Orientation);
+            Body.Object.Position =
+                Origin + (Vector3)Solved.Position - Vector3.Transform(CentreOfMass, (Quaternion)Solved.Orientation);
         }
     }
 }

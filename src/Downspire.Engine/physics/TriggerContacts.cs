@@ -17,7 +17,8 @@ internal sealed class TriggerContacts
         standing.Clear();
         foreach (var body in Bodies)
         {
-            if (body is { IsKinematic: true, DetectCollisions: true } && body.Object.Get<BoxCollider>() is { IsRunning: true } own)
+            if (body is { IsKinematic: true, DetectCollisions: true }
+                && body.Object.Get<BoxCollider>() is { IsRunning: true } own)
                 Collect(own, index);
         }
 

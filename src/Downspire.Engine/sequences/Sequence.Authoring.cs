@@ -37,8 +37,10 @@ public sealed partial class Sequence
     public Sequence Fade(SceneObject owner, float from, float to, float at, float seconds, Ease ease = Ease.Smooth) =>
         Tween(owner, Channel.Opacity, from, to, at, seconds, ease);
 
-    public Sequence Tween(SceneObject owner, Channel channel, float from, float to, float at, float seconds, Ease ease = Ease.Smooth) =>
-        Pose(owner, new AnimationClip(nameof(Tween), seconds).Keys(AnimationClip.Self, channel, (0, from), (seconds, to, ease)), at);
+    public Sequence Tween(SceneObject owner, Channel channel, float from, float to, float at, float seconds,
+        Ease ease = Ease.Smooth) =>
+        Pose(owner, new AnimationClip(nameof(Tween), seconds).Keys(AnimationClip.Self, channel, (0, from), (seconds, to, ease)),
+            at);
 
     /// <summary>The object is off until then, and on from then.</summary>
     public Sequence Show(SceneObject owner, float at = 0) => Add(owner, new SwitchEvent { On = true }, at);
@@ -58,7 +60,8 @@ public sealed partial class Sequence
         Add<SequenceTrack>(owner, entry, at, seconds);
 
     /// <summary>Puts an event on the owner's track of that kind.</summary>
-    public Sequence Add<TTrack>(SceneObject owner, SequenceEvent entry, float at = 0, float seconds = 0) where TTrack : SequenceTrack, new()
+    public Sequence Add<TTrack>(SceneObject owner, SequenceEvent entry, float at = 0, float seconds = 0)
+        where TTrack : SequenceTrack, new()
     {
         var track = Tracks.Find(other => other.Owner == owner && other is TTrack);
         if (track is null)

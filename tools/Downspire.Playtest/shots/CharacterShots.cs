@@ -9,14 +9,17 @@ internal sealed class CharacterShots : IShotList
     [
         new("characters", studio => Sheet(studio, [.. Cast.All.Select(costume => Posed(costume, FigureClips.Idle, 0))], 8, 1.7f)),
         new("character-blows", studio => Strips(studio, [0.02f, 0.04f, 0.065f, 0.083f, 0.1f, 0.15f, 0.21f, 0.27f],
-            HammerClips.HitSide, HammerClips.HitDown, HammerClips.HitUp, HammerClips.WallHitSide.Mirrored("Left"), HammerClips.WallHitDown)),
-        new("character-poses", studio => Sheet(studio, [.. Poses.Select(clip => Posed(Cast.All[0], clip, clip.Length * 0.3f))], 6, 2.1f)),
+            HammerClips.HitSide, HammerClips.HitDown, HammerClips.HitUp, HammerClips.WallHitSide.Mirrored("Left"),
+            HammerClips.WallHitDown)),
+        new("character-poses",
+            studio => Sheet(studio, [.. Poses.Select(clip => Posed(Cast.All[0], clip, clip.Length * 0.3f))], 6, 2.1f)),
     ];
 
     private static AnimationClip[] Poses =>
     [
         FigureClips.Idle, FigureClips.Step, FigureClips.Fall, FigureClips.HammerFall, FigureClips.Glide, FigureClips.Land,
-        PortraitClips.Greet, PortraitClips.Cheer, PortraitClips.Twirl, PortraitClips.Mope, PortraitClips.Run, FigureClips.KnockedOut,
+        PortraitClips.Greet, PortraitClips.Cheer, PortraitClips.Twirl, PortraitClips.Mope, PortraitClips.Run,
+        FigureClips.KnockedOut,
     ];
 
     private static Picture Strips(Studio studio, float[] times, params AnimationClip[] clips) =>

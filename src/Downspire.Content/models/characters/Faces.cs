@@ -22,7 +22,8 @@ internal static class Faces
         .All().Mirrored().OnFace();
 
     public static readonly Mesh Joy = new Model()
-        .Tube(Ink, 0.016f, 0.016f, [(-0.055f, 0, 0), (-0.03f, 0.042f, 0), (0.03f, 0.042f, 0), (0.055f, 0, 0)]).At(EyeX, 0).Mirrored().OnFace();
+        .Tube(Ink, 0.016f, 0.016f, [(-0.055f, 0, 0), (-0.03f, 0.042f, 0), (0.03f, 0.042f, 0), (0.055f, 0, 0)]).At(EyeX, 0)
+        .Mirrored().OnFace();
 
     public static readonly Mesh Dazed = new Model()
         .Tube(Ink, 0.017f, 0.017f, [(-0.045f, -0.045f, 0), (0.045f, 0.045f, 0)]).Mirrored().At(EyeX, 0.015f).Mirrored().OnFace();
@@ -30,19 +31,22 @@ internal static class Faces
     public static Mesh Head(Color skin) => new Model()
         .Ball(skin, Figure.HeadRadii.X, Figure.HeadRadii.Y, Figure.HeadRadii.Z, sides: 24).Glowing(0.55f)
         .Graded(Color.Lerp(skin, 0xFF9A7A, 0.2f))
-        .Ball(Color.Lerp(skin, 0xFF5F7A, 0.5f), 0.056f, 0.034f, 0.01f, sides: 14).At(0.2f, -0.078f).Mirrored().OnFace().Glowing(0.6f)
+        .Ball(Color.Lerp(skin, 0xFF5F7A, 0.5f), 0.056f, 0.034f, 0.01f, sides: 14).At(0.2f, -0.078f).Mirrored().OnFace()
+        .Glowing(0.6f)
         .Ball(skin.Darker(0.08f), 0.02f, 0.015f, 0.018f).At(0, -0.04f).OnFace().Glowing(0.3f);
 
     // The glints are not mirrored: one light shines on both eyes.
     public static Mesh Eyes(Color iris) => new Model()
         .Ball(Ink, 0.064f, 0.084f, 0.012f, sides: 18).At(EyeX, 0.015f).Mirrored().Glowing()
-        .Tube(Ink, 0.015f, 0.007f, [(EyeX + 0.025f, 0.072f, 0), (EyeX + 0.06f, 0.048f, 0), (EyeX + 0.088f, 0.054f, 0)]).Mirrored().Glowing()
+        .Tube(Ink, 0.015f, 0.007f, [(EyeX + 0.025f, 0.072f, 0), (EyeX + 0.06f, 0.048f, 0), (EyeX + 0.088f, 0.054f, 0)])
+        .Mirrored().Glowing()
         .Ball(iris, 0.046f, 0.044f, 0.01f, sides: 14).Graded(iris.Lighter(0.45f)).At(EyeX, -0.012f, -0.008f).Mirrored().Glowing()
         .Ball(Ink, 0.034f, 0.042f, 0.01f, sides: 12).At(EyeX, 0.015f, -0.013f).Mirrored().Glowing()
         .Ball(Color.White, 0.025f, 0.028f, 0.01f, sides: 12).At(-EyeX - 0.018f, 0.045f, -0.02f).Repeated(2, 2 * EyeX, 0).Glowing()
         .All().OnFace();
 
     private static Mesh Lips(float corners) => new Model()
-        .Tube(0xA8304A, 0.011f, 0.011f, [(-0.045f, corners, 0), (-0.02f, -corners, 0), (0.02f, -corners, 0), (0.045f, corners, 0)])
+        .Tube(0xA8304A, 0.011f, 0.011f,
+            [(-0.045f, corners, 0), (-0.02f, -corners, 0), (0.02f, -corners, 0), (0.045f, corners, 0)])
         .At(0, MouthY).OnFace().Glowing();
 }

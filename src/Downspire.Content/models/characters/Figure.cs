@@ -47,7 +47,8 @@ public static class Figure
         if (costume.BackShield is { } shield)
             body.Part(Shield.TrimEnd('?'), shield, z: 0.02f);
 
-        AddHead(body.Joint(Head, y: 0.48f - WaistY).Part("Skull", meshes.Head, y: 0.25f), costume, meshes, screenMaterial is not null);
+        AddHead(body.Joint(Head, y: 0.48f - WaistY).Part("Skull", meshes.Head, y: 0.25f), costume, meshes,
+            screenMaterial is not null);
         body.Part(ArmLeft, meshes.Arm, -ShoulderX, ShoulderY - WaistY);
         body.Part(ArmRight, meshes.Arm, ShoulderX, ShoulderY - WaistY);
         var hammer = body.Joint(Hammer, 0, ShoulderY - WaistY, HandZ);

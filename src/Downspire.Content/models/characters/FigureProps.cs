@@ -16,8 +16,8 @@ internal static class FigureProps
         {
             for (var step = 0; step < Steps; step++)
             {
-                model.Flat(color.WithAlpha(1 - 0.06f * step), new([At(step, 0), At(step + 1, 0), At(step + 1, width), At(step, width)]))
-                    .At(0, 0, z);
+                Outline slice = new([At(step, 0), At(step + 1, 0), At(step + 1, width), At(step, width)]);
+                model.Flat(color.WithAlpha(1 - 0.06f * step), slice).At(0, 0, z);
             }
         }
 

@@ -76,7 +76,8 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void A_point_picks_the_nearest_boxes_first()
     {
-        var boxes = Array.ConvertAll([2, 0, 3, 1], z => Scenes.Main.Add(new SceneObject("Box") { Position = new(0, 0, z) }).Add<BoxCollider2D>());
+        var boxes = Array.ConvertAll([2, 0, 3, 1],
+            z => Scenes.Main.Add(new SceneObject("Box") { Position = new(0, 0, z) }).Add<BoxCollider2D>());
         var found = new BoxCollider2D[2];
 
         Assert.Equal(2, Physics2D.OverlapPoint(new(0.4f, 0), found, Layers.Everything));

@@ -15,7 +15,8 @@ public static partial class Cast
             Accent = 0xFF6F9C,
             Hair = new Model().HairCap(hair).Fringe(hair.Lighter(0.1f), parting: 0.08f).SideLocks(hair),
             Locks = new Model()
-                .Tube(hair, 0.125f, 0.035f, [(0.41f, 0.13f, 0.13f), (0.47f, -0.04f, 0.15f), (0.43f, -0.21f, 0.15f), (0.5f, -0.31f, 0.13f)], 12)
+                .Tube(hair, 0.125f, 0.035f,
+                    [(0.41f, 0.13f, 0.13f), (0.47f, -0.04f, 0.15f), (0.43f, -0.21f, 0.15f), (0.5f, -0.31f, 0.13f)], 12)
                 .Graded(hair.Darker(0.2f))
                 .Ball(dress, 0.05f, 0.1f, 0.1f, sides: 12).Turned(30).At(0.325f, 0.21f, 0.08f)
                 .All().Mirrored(),
