@@ -5,18 +5,18 @@ public sealed record CubeTheme
 {
     public static readonly CubeTheme Default = new()
     {
-        Clay = 0xEE9450,
+        Clay = 0xF09A50,
         Mortar = 0x8E4330,
-        Moss = 0x9BDB45,
+        Moss = 0x8FD44A,
         MossShade = 0x4C9A3C,
         Blossom = 0xFF7FB0,
         Stone = 0xB0A6C8,
         StoneShade = 0x7A719E,
         Ivy = 0x58B050,
-        Steel = 0x7C93B4,
+        Steel = 0x6888B8,
         BackWall = 0x4A4070,
         Paint = 0x2FB7C0,
-        Daylight = 0xFFE3A8,
+        Daylight = 0xFFC060,
         Firefly = 0xFFE24A,
     };
 
@@ -38,7 +38,7 @@ public sealed record CubeTheme
         Firefly = 0xD4FF5A,
     };
 
-    /// <summary>Pumpkins and cobwebs in place of flowers and creepers.</summary>
+    /// <summary>Pumpkins and candles in place of apples and flowers.</summary>
     public bool Spooky { get; init; }
 
     /// <summary>What can be dug: warm.</summary>

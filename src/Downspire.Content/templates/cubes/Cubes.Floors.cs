@@ -18,18 +18,19 @@ public static partial class Cubes
         floor.Hermetic = true;
 
         var look = floor.Object.Joint("Look");
-        Variants(look, "Middle", meshes.Bricks);
+        Variants(look, "Middle", meshes.Blocks);
         Variants(look, "TopOrnament", meshes.Plants);
         look.Part("DownOrnament", meshes.Hanging);
-        look.Part("RightJoint", meshes.Staple, x: 0.5f);
-        var moss = look.Part("Top", meshes.Moss);
-        floor.Decorate(look, jointChance: 0.3f);
+        look.Part("RightJoint", meshes.Sprig, x: 0.5f);
+        var moss = look.Joint("Top");
+        floor.Decorate(look, jointChance: 0.16f);
 
-        // Nested in the moss, so that it curls over an edge only where both the top and that side are open.
-        var curls = moss.Joint("Curls");
-        curls.Part("Left", meshes.MossCurl, x: -0.46f);
-        curls.Part("Right", meshes.MossCurl, x: 0.46f);
-        floor.Decorate(curls);
+        // Nested in the top piece, so that moss curls over an edge only where both the top and that side are open.
+        var cushion = moss.Joint("Moss");
+        Variants(cushion, "Middle", meshes.Moss);
+        cushion.Part("Left", meshes.MossCurl).LocalScale = new(-1, 1, 1);
+        cushion.Part("Right", meshes.MossCurl);
+        floor.Decorate(cushion);
 
         var chunks = Chunks(theme.Clay, theme.Clay.Lighter(0.2f), theme.Clay.Darker(0.15f), theme.Clay, theme.Moss);
         floor.Breaks(look, Sounds.CubeBreak, chunks, Dust(theme.Clay)).Directional(chunks);

@@ -45,9 +45,10 @@ public static partial class Cubes
         var cart = GridTemplates.Create("PushCube", new PushCube { WorldObjectType = WorldObjectType.Cart });
         var root = cart.Object;
 
-        // The frame pivots on the axle, so that it tips as it does when someone takes the handles.
+        // The frame pivots on the axle, so that it tips as when someone takes the handles. It stands well forward,
+        // where the floor above does not hide its load.
         var look = root.Joint("Look");
-        var axle = look.Joint("Axle", PropMeshes.Axle.X, PropMeshes.Axle.Y);
+        var axle = look.Joint("Axle", PropMeshes.Axle.X, PropMeshes.Axle.Y, z: -0.2f);
         axle.Part("Wheel", meshes.Wheel);
         axle.Part("Frame", meshes.Barrow).Part("Load", meshes.Load);
 
@@ -77,7 +78,7 @@ public static partial class Cubes
         coin.Collider!.IsTrigger = true;
 
         var look = root.Joint("Look");
-        var body = look.Part("Body", meshes.Firefly);
+        var body = look.Part("Body", meshes.Firefly, y: -0.05f, z: -0.2f);
         body.Part("Wings", meshes.Wings, y: 0.08f, z: 0.1f);
         body.Part("Halo", meshes.Halo, y: -0.08f, z: 0.2f, material: Materials.Glow);
         look.Animate(Hovering, scattered: true);

@@ -1,38 +1,41 @@
 namespace Downspire.Content;
 
-/// <summary>The floors that can be dug: warm brickwork under a cushion of moss, and its dried-out, cracked form.</summary>
+/// <summary>The floors that can be dug: warm blocks of clay under a cushion of moss, and its dried-out, cracked form.</summary>
 internal sealed class FloorMeshes
 {
-    private const float Front = -0.5f;
-    private const float Joint = 0.035f;
-
     private readonly CubeTheme theme;
 
     public FloorMeshes(CubeTheme theme)
     {
         this.theme = theme;
-        DryClay = Color.Lerp(theme.Clay, 0xF4DDB0, 0.6f);
-        Bricks = [Brickwork(1, 0.5f, 0.3f, 0.62f), Brickwork(2, 0.38f, 0.68f, 0.42f), Brickwork(3, 0.6f, 0.36f, 0.7f)];
-        Moss = MossCushion();
-        MossCurl = new Model().Ball(theme.Moss, 0.11f, 0.21f, 0.12f, sides: 8).Graded(theme.MossShade).At(0, 0.28f, -0.5f).FrontOnly();
-        Staple = new Model()
-            .Box(theme.Clay.Lighter(0.3f), 0.36f, 0.2f, 0.1f, 0.04f).Graded(theme.Clay).At(0, -0.04f, -0.53f).FrontOnly();
+        DryClay = Color.Lerp(theme.Clay, 0xEBD2A0, 0.65f);
+        Blocks =
+        [
+            Block(0.02f, (-0.17f, 0, 0.4f), (0.19f, 0, 0.22f), (0.18f, -0.24f, 0.38f)),
+            Block(0.1f, (0.14f, 0, 0.42f), (-0.2f, -0.25f, 0.34f), (0.16f, -0.25f, 0.22f)),
+            Block(-0.07f, (-0.12f, 0.02f, 0.4f), (0.2f, -0.24f, 0.34f)),
+            Block(-0.02f, (0.23f, 0.02f, 0.26f), (-0.14f, -0.22f, 0.42f)),
+        ];
+        Moss = [MossCushion(1), MossCushion(-1)];
+        MossCurl = Curl();
+        Sprig = Sprout();
         Plants = theme.Spooky ? [Pumpkin(), Candles()] : [Flowers(), Toadstools()];
         Hanging = Tendrils();
-        CrackShadow = new Model().Box(theme.Mortar.Darker(0.45f), 0.86f, 0.8f, 0.8f, bevel: 0).At(0, 0.03f).FrontOnly();
+        CrackShadow = new Model().Box(theme.Mortar.Darker(0.3f), 0.96f, 0.88f, 0.84f, bevel: 0).At(0, 0.01f).FrontOnly();
         Shards = CrackedShards();
     }
 
     public Color DryClay { get; }
 
-    public Mesh[] Bricks { get; }
+    public Mesh[] Blocks { get; }
 
-    public Mesh Moss { get; }
+    public Mesh[] Moss { get; }
 
+    /// <summary>Moss that has crept down over the right edge.</summary>
     public Mesh MossCurl { get; }
 
-    /// <summary>A brick that bonds a cube to its neighbour.</summary>
-    public Mesh Staple { get; }
+    /// <summary>What has taken root in the seam between two cubes.</summary>
+    public Mesh Sprig { get; }
 
     public Mesh[] Plants { get; }
 
@@ -43,46 +46,55 @@ internal sealed class FloorMeshes
     /// <summary>The left, right and bottom part of the cracked cube.</summary>
     public Mesh[] Shards { get; }
 
-    /// <summary>Three courses, each split at that share of the width, proud of a core of mortar.</summary>
-    private Mesh Brickwork(int seed, params ReadOnlySpan<float> splits)
+    /// <summary>One plump block, so that the cells can be counted at a glance, with a few bricks showing through.</summary>
+    private Mesh Block(float light, params ReadOnlySpan<(float X, float Y, float Width)> bricks)
     {
-        const float Width = 0.97f, Height = 0.33f;
-        var random = new RandomGenerator(seed);
-        var model = new Model();
-        for (var course = 0; course < splits.Length; course++)
+        var clay = light > 0 ? theme.Clay.Lighter(light) : Color.Lerp(theme.Clay, theme.Mortar, -light);
+        var shade = Color.Lerp(clay, theme.Mortar, 0.32f);
+        var model = new Model().RoundBox(clay.Lighter(0.12f), 0.99f, 0.98f, 1, radius: 0.11f, steps: 2).Graded(shade).At(0, -0.01f);
+        foreach (var (x, y, width) in bricks)
         {
-            var split = (splits[course] - 0.5f) * Width;
-            Brick(-Width / 2, split, course);
-            Brick(split, Width / 2, course);
+            var color = Color.Lerp(clay.Lighter(0.24f), shade, 0.15f - y);
+            model.Box(color, width, 0.18f, 0.1f, bevel: 0.04f).At(x, y, -0.5f)
+                .Flat(Color.Lerp(shade, theme.Mortar, 0.45f), Outline.RoundRectangle(width, 0.16f, 0.04f, steps: 1)).At(x + 0.012f, y - 0.045f, -0.502f);
         }
 
-        return model.Box(theme.Mortar, 1, 0.97f, 0.9f, bevel: 0).All().FrontOnly();
-
-        void Brick(float left, float right, int course)
-        {
-            var color = Color.Lerp(theme.Clay.Lighter(random.Range(0, 0.16f)), theme.Mortar, 0.1f * course + random.Range(0, 0.1f));
-            var depth = course == 0 ? 1 : 0.2f;
-            model.Box(color, right - left - Joint / 2, Height - Joint / 2, depth, bevel: 0.05f).Graded(Color.Lerp(color, theme.Mortar, 0.15f))
-                .At((left + right) / 2, Height * (1 - course), Front + depth / 2 - random.Range(0, 0.03f));
-        }
+        var (firstX, _, _) = bricks[0];
+        return model
+            .Flat(shade, Outline.RoundRectangle(0.17f, 0.06f, 0.03f, steps: 1)).At(-firstX, 0.29f, -0.502f)
+            .Flat(shade, Outline.Circle(0.028f, sides: 6)).At(firstX * 1.3f, 0.24f, -0.502f)
+            .Quad(theme.Mortar.Darker(0.3f), 1, 0.96f).At(0, 0.01f, -0.36f)
+            .All().FrontOnly();
     }
 
     /// <summary>Its edge is at the same height at both ends, so that a row of cubes wears one unbroken carpet.</summary>
-    private Mesh MossCushion()
+    private Mesh MossCushion(int side)
     {
         Outline edge =
         [
-            (-0.5f, 0.36f), (-0.42f, 0.3f), (-0.32f, 0.27f), (-0.22f, 0.35f), (-0.13f, 0.3f), (-0.04f, 0.21f), (0.07f, 0.24f), (0.14f, 0.34f),
-            (0.23f, 0.31f), (0.33f, 0.27f), (0.42f, 0.3f), (0.5f, 0.36f),
+            (-0.5f, 0.37f), (-0.45f, 0.3f), (-0.35f, 0.27f), (-0.26f, 0.31f), (-0.2f, 0.35f), (-0.14f, 0.27f), (-0.03f, 0.2f), (0.09f, 0.25f),
+            (0.16f, 0.34f), (0.23f, 0.31f), (0.34f, 0.28f), (0.45f, 0.31f), (0.5f, 0.37f),
         ];
         var drape = new Outline([.. edge.Smoothed(steps: 2, closed: false).Points, new(0.5f, 0.46f), new(-0.5f, 0.46f)]);
         return new Model()
-            .Box(theme.Moss, 1.03f, 0.14f, 1.1f, bevel: 0.06f).At(0, 0.445f, -0.03f)
-            .Painted((position, color) => Color.Lerp(color, theme.MossShade, (position.Z + 0.5f) * 0.55f))
-            .Flat(theme.Moss, drape).Graded(Color.Lerp(theme.Moss, theme.MossShade, 0.8f)).At(0, 0, -0.582f)
-            .Flat(theme.Mortar, drape).At(0, -0.05f, -0.545f)
-            .All().FrontOnly();
+            .Box(theme.Moss, 1.04f, 0.14f, 1.08f, bevel: 0.05f).At(0, 0.44f, -0.03f)
+            .Painted((position, color) => Color.Lerp(color, theme.MossShade, (position.Z + 0.5f) * 0.6f))
+            .Flat(theme.Moss, drape).Graded(Color.Lerp(theme.Moss, theme.MossShade, 0.8f)).At(0, 0, -0.572f)
+            .Flat(Color.Lerp(theme.Clay, theme.Mortar, 0.65f), drape).At(0, -0.055f, -0.552f)
+            .All().Scaled(side, 1, 1).FrontOnly();
     }
+
+    private Mesh Curl()
+    {
+        Outline tongue = [(0.3f, 0.42f), (0.35f, 0.26f), (0.38f, 0.12f), (0.46f, 0.06f), (0.53f, 0.13f), (0.545f, 0.3f), (0.51f, 0.44f)];
+        return new Model()
+            .Flat(theme.Moss, tongue.Smoothed(steps: 2)).Graded(theme.MossShade).At(0, 0, -0.576f)
+            .Flat(Color.Lerp(theme.Clay, theme.Mortar, 0.65f), tongue.Smoothed(steps: 2)).At(-0.045f, -0.045f, -0.556f);
+    }
+
+    private Mesh Sprout() => new Model()
+        .Flat(theme.Moss, [(0, 0), (0.06f, 0.06f), (0.055f, 0.14f), (0, 0.21f), (-0.055f, 0.14f), (-0.06f, 0.06f)]).Graded(theme.MossShade)
+        .Turned(42).At(0, -0.2f, -0.56f).Mirrored();
 
     private Model Tuft(float x) => new Model()
         .Flat(theme.Moss, [(-0.11f, 0), (-0.15f, 0.16f), (-0.04f, 0.07f), (0, 0.24f), (0.04f, 0.07f), (0.14f, 0.18f), (0.11f, 0)])
@@ -153,7 +165,7 @@ internal sealed class FloorMeshes
         ];
 
         Model Shard(float light, Outline outline) => new Model()
-            .Extrude(light > 0 ? DryClay.Lighter(light) : Color.Lerp(DryClay, theme.Mortar, -light), outline.Grown(-0.02f), 1, bevel: 0.035f)
+            .Extrude(light > 0 ? DryClay.Lighter(light) : Color.Lerp(DryClay, theme.Mortar, -light), outline.Grown(-0.012f), 1, bevel: 0.05f)
             .Graded(Color.Lerp(DryClay, theme.Clay, 0.5f)).FrontOnly();
     }
 }

@@ -15,7 +15,7 @@ internal sealed class PropMeshes
         .Flat(0xFFF08A, [(0.03f, 0.01f), (0.12f, 0.01f), (0.07f, 0.09f)]).Glowing().At(0, 0.03f, -0.21f).Mirrored()
         .Flat(0xFFF08A, [(-0.11f, -0.03f), (-0.05f, -0.11f), (0.05f, -0.11f), (0.11f, -0.03f), (0, -0.06f)]).Glowing().At(0, 0.03f, -0.21f);
 
-    private static readonly Color DarkIron = 0x3C3A52;
+    private static readonly Color DarkIron = 0x9AA2C0;
 
     private readonly CubeTheme theme;
 
@@ -57,7 +57,7 @@ internal sealed class PropMeshes
     public Mesh Halo { get; }
 
     private static Mesh SpokedWheel() => new Model()
-        .Ring(DarkIron, 0.175f, 0.08f)
+        .Ring(DarkIron, 0.175f, 0.075f)
         .Box(Wood.Lighter(0.25f), 0.32f, 0.05f, 0.05f, bevel: 0).Around(3, Vector3.UnitZ)
         .Ball(0xFFD23F, 0.055f, sides: 6).At(0, 0, -0.03f);
 
@@ -68,7 +68,7 @@ internal sealed class PropMeshes
 
     /// <summary>A frame with a rivet in each corner, around a sunken panel that bears <paramref name="bracing"/>.</summary>
     private Mesh Steel(Mesh bracing) => new Model()
-        .Box(theme.Steel.Lighter(0.12f), 0.99f, 0.18f, 1.02f, 0.045f).At(0, 0.41f)
+        .Box(theme.Steel, 0.99f, 0.18f, 1.02f, 0.045f).At(0, 0.41f)
         .Box(theme.Steel.Darker(0.15f), 0.99f, 0.18f, 0.2f, 0.045f).At(0, -0.41f, -0.41f)
         .Box(theme.Steel.Lighter(0.05f), 0.18f, 0.8f, 0.2f, 0.045f).Graded(theme.Steel.Darker(0.15f)).At(0.405f, 0, -0.405f).Mirrored()
         .Add(Rivet(0.052f)).At(0.39f, 0.4f, -0.51f).Around(4, Vector3.UnitZ)
@@ -78,7 +78,7 @@ internal sealed class PropMeshes
 
     private Model Frame() => new Model()
         .Extrude(theme.Paint, [(-0.36f, 0.2f), (-0.27f, -0.15f), (0.2f, -0.15f), (0.48f, 0.2f)], 0.62f, bevel: 0.04f).Graded(theme.Paint.Darker(0.3f))
-        .Box(theme.Paint.Lighter(0.45f), 0.92f, 0.08f, 0.68f, 0.03f).At(0.06f, 0.2f)
+        .Box(theme.Paint.Lighter(0.2f), 0.92f, 0.08f, 0.66f, 0.03f).At(0.06f, 0.2f)
         .Flat(0xFFF0C0, Outline.Star(5, 0.095f, 0.045f)).At(0, 0.02f, -0.315f)
         .Tube(Wood, 0.04f, 0.04f, [(Axle.X, Axle.Y + 0.04f, -0.1f), (-0.2f, -0.13f, -0.35f), (-0.48f, 0.02f, -0.35f)], sides: 6)
         .Tube(DarkIron, 0.052f, 0.052f, [(-0.45f, 0.01f, -0.35f), (-0.55f, 0.06f, -0.35f)], sides: 6)
@@ -89,21 +89,21 @@ internal sealed class PropMeshes
     private Model Harvest()
     {
         if (theme.Spooky)
-            return new Model().Add(Pumpkin).Scaled(0.8f).At(-0.16f, 0.33f, 0.1f).Add(Pumpkin).Scaled(1.1f).Turned(-8).At(0.17f, 0.38f, -0.08f);
+            return new Model().Add(Pumpkin).Scaled(0.8f).At(-0.16f, 0.28f, -0.1f).Add(Pumpkin).Turned(-8).At(0.17f, 0.32f, -0.14f);
 
         Mesh apple = new Model()
             .Ball(LoadColor.Lighter(0.1f), 0.115f, sides: 8).Graded(LoadColor.Darker(0.2f))
             .Flat(theme.Moss, [(0, 0.09f), (0.07f, 0.11f), (0.09f, 0.18f), (0.02f, 0.16f)]).At(0, 0, -0.06f)
             .All().FrontOnly();
         return new Model()
-            .Add(apple).At(-0.17f, 0.28f, -0.17f).Repeated(3, 0.22f, 0)
-            .Add(apple).Turned(30).At(-0.06f, 0.39f, 0.05f).Repeated(2, 0.22f, 0);
+            .Add(apple).At(-0.17f, 0.26f, -0.2f).Repeated(3, 0.22f, 0)
+            .Add(apple).Turned(30).At(-0.06f, 0.31f, -0.02f).Repeated(2, 0.22f, 0);
     }
 
     /// <summary>Seen from the front: a big lantern of a belly under a small, wide-eyed head.</summary>
     private Mesh FireflyBody()
     {
-        Color shell = 0x6A3A58;
+        Color shell = 0xB8563C;
         return new Model()
             .Ball(theme.Firefly.Lighter(0.7f), 0.16f, 0.17f, 0.15f, sides: 10).Graded(theme.Firefly * 0xFFD070).Glowing().At(0, -0.09f)
             .Ball(shell, 0.125f, 0.105f, 0.11f, sides: 8).At(0, 0.11f, -0.06f)

@@ -105,17 +105,17 @@ internal sealed class WallMeshes
             .Box(theme.Stone.Lighter(0.15f), 0.25f, 0.1f, 0.1f).At(0.4f, 0, -0.52f).Mirrored()
             .Cylinder(Iron, 0.032f, 1, sides: 6).At(-0.16f, 0, -0.3f).Repeated(3, 0.16f, 0)
             .Box(Iron, 0.66f, 0.06f, 0.08f, 0.015f).At(0, -0.14f, -0.33f)
-            .Quad(theme.StoneShade.Darker(0.35f), 0.19f, 1).At(0.405f, 0, 0.5f).Mirrored()
+            .Quad(theme.StoneShade.Darker(0.35f), 0.17f, 1).At(0.42f, 0, 0.4f).Mirrored()
             .All().FrontOnly();
     }
 
     private Mesh LightRays()
     {
         var model = new Model();
-        foreach (var (from, to, length) in new[] { (0.3f, 0.14f, 3.2f), (0.08f, -0.08f, 2.3f), (-0.14f, -0.3f, 1.5f) })
+        foreach (var (from, to, length) in new[] { (0.32f, -0.34f, 2.6f), (0.28f, 0.12f, 3.6f), (0.02f, -0.1f, 2.4f) })
         {
-            model.Flat(theme.Daylight, [(0.5f, from), (0.5f, to), (length, to - 0.34f * length), (length, from - 0.24f * length)])
-                .Painted((position, color) => color.WithAlpha(position.X < 1 ? 0.3f : 0));
+            model.Flat(theme.Daylight, [(0.5f, from), (0.5f, to), (length, to - 0.24f * length), (length, from - 0.15f * length)])
+                .Painted((position, color) => color.WithAlpha(position.X < 1 ? 0.2f : 0));
         }
 
         return model;
