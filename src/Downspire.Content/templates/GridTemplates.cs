@@ -12,11 +12,13 @@ public static class GridTemplates
     /// Starts a template: a root with <paramref name="wo"/> and a box that stands on the bottom of the cell. Only what is
     /// on the layer "Cube" casts shadows.
     /// </summary>
-    public static T Create<T>(string name, T wo, string layer = "Cube", float width = 1, float height = 1) where T : WorldObject =>
+    public static T Create<T>(string name, T wo, string layer = "Cube", float width = 1, float height = 1)
+        where T : WorldObject =>
         Attach(new SceneObject(name), wo, layer, width, height);
 
     /// <summary>The same for a grid object that needs parts of its tree before it can be made.</summary>
-    public static T Attach<T>(SceneObject root, T wo, string layer = "Cube", float width = 1, float height = 1) where T : WorldObject
+    public static T Attach<T>(SceneObject root, T wo, string layer = "Cube", float width = 1, float height = 1)
+        where T : WorldObject
     {
         root.Layer = Layers.IndexOf(layer);
         if (wo.PrefabId.Length == 0)
@@ -42,7 +44,8 @@ public static class GridTemplates
         /// <summary>Makes it breakable with a flash and a sound alone, as for a body that stays and falls as a ragdoll.</summary>
         public Breakable Flashes(SceneObject look, Sound sound) => wo.Breakable = wo.Object.Add(new Breakable
         {
-            FlashOnBreak = [.. look.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(part => part.Material == Materials.World)],
+            FlashOnBreak =
+                [.. look.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(part => part.Material == Materials.World)],
             FlashRamp = Ramps.Flash,
             FlashFrames = FlashFrames,
             BreakAudio = wo.Object.AddSound(sound),
@@ -57,9 +60,12 @@ public static class GridTemplates
         }
 
         /// <summary>Gives it a body with gravity that gets up to speed, and stops again, within half a cell.</summary>
-        public Walker Walks(float speed) => wo.Walker = wo.Object.Add(new Walker { MoveSpeed = speed, Acceleration = 1.25f * speed * speed });
+        public Walker Walks(float speed) =>
+            wo.Walker = wo.Object.Add(new Walker { MoveSpeed = speed, Acceleration = 1.25f * speed * speed });
 
-        /// <summary>Has the neighbours switch the children of <paramref name="pieces"/>, by their names (see <see cref="TileParts"/>).</summary>
+        /// <summary>
+        /// Has the neighbours switch the children of <paramref name="pieces"/>, by their names (see <see cref="TileParts"/>).
+        /// </summary>
         public TileParts Decorate(SceneObject pieces, float jointChance = 1)
         {
             var parts = pieces.Add(new TileParts { Tile = wo, JointChance = jointChance });

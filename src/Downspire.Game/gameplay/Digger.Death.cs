@@ -31,7 +31,7 @@ public sealed partial class Digger
     // The bridge keeps a video's actions for the whole process, so an answer may come late or twice.
     private bool AwaitsDecision => IsAlive && WaitingSave && outcome == ActionType.Wait;
 
-    public static bool FloorCube(Coord coord) => coord.Normalize().Tile?.PrefabId is { } id && World.Instance.FloorIds.Contains(id);
+    public static bool FloorCube(Coord coord) => coord.Tile is { } wo && World.Instance.FloorIds.Contains(wo.PrefabId);
 
     public override void OnHit(Vector3 direction, WorldObject? hitter, WorldObject? medium)
     {

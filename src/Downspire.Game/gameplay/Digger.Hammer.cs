@@ -115,7 +115,8 @@ public sealed partial class Digger
         }
 
         // A chicken on her head has left the grid, so the cells below would not find it.
-        if (direction.Is(Vector3.Up) && Game.Instance.Chicken is { Broken: false } chicken && chicken.Coord == Coord.Step(direction))
+        if (direction.Is(Vector3.Up) && Game.Instance.Chicken is { Broken: false } chicken
+            && chicken.Coord == Coord.Step(direction))
             chicken.OnHit(direction, this, null);
 
         for (var distance = 1; distance <= HitDistance + 1; distance++)

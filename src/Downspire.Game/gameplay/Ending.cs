@@ -101,7 +101,8 @@ public sealed class Ending : Component
     {
         var sections = World.Instance.Sections.OfType<TileMap>().Where(section => section.IsAlive).ToList();
         sections.ForEach(section => section.DontDestroy = true);
-        var sinking = TowerSinks.Concat(sections.Select(section => section.Object).Where(section => !Object.IsWithin(section))).ToList();
+        var sinking = TowerSinks.Concat(sections.Select(section => section.Object).Where(section => !Object.IsWithin(section)))
+            .ToList();
 
         var start = Time.Now;
         var depth = SinkCurve.Evaluate(0);

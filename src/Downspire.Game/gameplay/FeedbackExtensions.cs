@@ -21,7 +21,9 @@ public static class FeedbackExtensions
         sequence.Play();
     }
 
-    /// <summary>Moves an effect and has each of its systems emit its burst there, so that one effect can mark many cells.</summary>
+    /// <summary>
+    /// Moves an effect and has each of its systems emit its burst there, so that one effect can mark many cells.
+    /// </summary>
     public static void BurstAt(this ParticleSystem effect, Vector3 position)
     {
         effect.Object.Position = position;

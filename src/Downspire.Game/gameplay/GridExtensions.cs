@@ -23,7 +23,9 @@ public static class GridExtensions
 
     extension(WorldObject wo)
     {
-        /// <summary>An object keeps its <see cref="WorldObject.Coord"/> after it has left the grid; this tells the two apart.</summary>
+        /// <summary>
+        /// An object keeps its <see cref="WorldObject.Coord"/> after it has left the grid; this tells the two apart.
+        /// </summary>
         public bool HoldsItsCell => wo.Coord.Tile == wo;
 
         public WorldObject? Neighbour(Vector3 offset) => wo.Coord.Step(offset).Tile;

@@ -8,7 +8,9 @@ public enum SwipeDirection
     Down = 8,
 }
 
-/// <summary>Follows one touch, and accepts it as a swipe as soon as it is long enough, if it was quick and nearly straight.</summary>
+/// <summary>
+/// Follows one touch, and accepts it as a swipe as soon as it is long enough, if it was quick and nearly straight.
+/// </summary>
 public sealed class SwipeRecognizer(float minimumDistanceCm = 2) : GestureRecognizer
 {
     /// <summary>In game seconds, so that slow motion leaves the player more time.</summary>

@@ -57,7 +57,8 @@ public static partial class Cubes
         cracked.CrackingParticles = root.AddEffect("Grit", grit);
 
         // Left to itself it drops; only a blow throws it about.
-        var breakable = cracked.Breaks(look, Sounds.Crumble, chunks.With(style => style with { Speed = (0.5f, 3) }), Dust(meshes.DryClay));
+        var breakable =
+            cracked.Breaks(look, Sounds.Crumble, chunks.With(style => style with { Speed = (0.5f, 3) }), Dust(meshes.DryClay));
         breakable.Directional(chunks).DownBreakParticles = cracked.AddDebris("DebrisDown", chunks, Dust(meshes.DryClay));
         return root;
     }

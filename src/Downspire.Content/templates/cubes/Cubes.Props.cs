@@ -87,8 +87,10 @@ public static partial class Cubes
         breakable.DisableOnBreak.Add(look);
 
         // All is over before the coin goes back to its pool, half a second on.
-        var sparkles = Effects.Sparkles.Colored(Color.White, theme.Firefly).With(style => style with { Speed = (2, 4.5f), Life = (0.3f, 0.44f) });
-        breakable.BreakParticles = coin.AddDebris("Burst", sparkles, Effects.Flare.Colored(theme.Firefly), Effects.Shockwave.Scaled(0.6f));
+        var sparkles = Effects.Sparkles.Colored(Color.White, theme.Firefly)
+            .With(style => style with { Speed = (2, 4.5f), Life = (0.3f, 0.44f) });
+        breakable.BreakParticles =
+            coin.AddDebris("Burst", sparkles, Effects.Flare.Colored(theme.Firefly), Effects.Shockwave.Scaled(0.6f));
         return root;
     }
 }

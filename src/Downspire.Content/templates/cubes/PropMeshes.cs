@@ -13,7 +13,8 @@ internal sealed class PropMeshes
         .Ball(0xFF9428, 0.14f, 0.18f, 0.2f, sides: 8)
         .Cone(0x4C7A30, 0.04f, 0.1f, tip: 0.025f, sides: 5).Turned(-15).At(0, 0.15f)
         .Flat(0xFFF08A, [(0.03f, 0.01f), (0.12f, 0.01f), (0.07f, 0.09f)]).Glowing().At(0, 0.03f, -0.21f).Mirrored()
-        .Flat(0xFFF08A, [(-0.11f, -0.03f), (-0.05f, -0.11f), (0.05f, -0.11f), (0.11f, -0.03f), (0, -0.06f)]).Glowing().At(0, 0.03f, -0.21f);
+        .Flat(0xFFF08A, [(-0.11f, -0.03f), (-0.05f, -0.11f), (0.05f, -0.11f), (0.11f, -0.03f), (0, -0.06f)])
+        .Glowing().At(0, 0.03f, -0.21f);
 
     private static readonly Color DarkIron = 0x9AA2C0;
 
@@ -22,7 +23,7 @@ internal sealed class PropMeshes
     public PropMeshes(CubeTheme theme)
     {
         this.theme = theme;
-        SteelPlates = [Steel(Brace(45).Add(Brace(-45))), Steel(new Model().Add(Brace(45)).Add(Brace(-45)).Add(Rivet(0.1f)).At(0, 0, -0.52f))];
+        SteelPlates = [Steel(Brace(45).Add(Brace(-45))), Steel(Brace(45).Add(Brace(-45)).Add(Rivet(0.1f)).At(0, 0, -0.52f))];
         SteelHinge = new Model()
             .Box(theme.Steel.Darker(0.2f), 0.28f, 0.2f, 0.06f, 0.025f).At(0, 0, -0.53f)
             .Add(Rivet(0.035f)).At(0.07f, 0, -0.56f).Mirrored();
@@ -64,20 +65,23 @@ internal sealed class PropMeshes
     private Mesh Rivet(float radius) => new Model().Dome(theme.Steel.Lighter(0.55f), radius, sides: 6).Turned(-90, 0, 0);
 
     private Model Brace(float degrees) =>
-        new Model().Box(theme.Steel.Darker(0.12f), 0.94f, 0.12f, 0.06f, 0.025f).Turned(degrees).At(0, 0, -0.47f - degrees * 1e-4f);
+        new Model().Box(theme.Steel.Darker(0.12f), 0.94f, 0.12f, 0.06f, 0.025f).Turned(degrees)
+            .At(0, 0, -0.47f - degrees * 1e-4f);
 
     /// <summary>A frame with a rivet in each corner, around a sunken panel that bears <paramref name="bracing"/>.</summary>
     private Mesh Steel(Mesh bracing) => new Model()
         .Box(theme.Steel, 0.99f, 0.18f, 1.02f, 0.045f).At(0, 0.41f)
         .Box(theme.Steel.Darker(0.15f), 0.99f, 0.18f, 0.2f, 0.045f).At(0, -0.41f, -0.41f)
-        .Box(theme.Steel.Lighter(0.05f), 0.18f, 0.8f, 0.2f, 0.045f).Graded(theme.Steel.Darker(0.15f)).At(0.405f, 0, -0.405f).Mirrored()
+        .Box(theme.Steel.Lighter(0.05f), 0.18f, 0.8f, 0.2f, 0.045f).Graded(theme.Steel.Darker(0.15f))
+        .At(0.405f, 0, -0.405f).Mirrored()
         .Add(Rivet(0.052f)).At(0.39f, 0.4f, -0.51f).Around(4, Vector3.UnitZ)
         .Add(bracing)
         .Quad(theme.Steel.Darker(0.62f), 1, 0.96f).Graded(theme.Steel.Darker(0.4f)).At(0, 0, -0.42f)
         .All().FrontOnly();
 
     private Model Frame() => new Model()
-        .Extrude(theme.Paint, [(-0.36f, 0.2f), (-0.27f, -0.15f), (0.2f, -0.15f), (0.48f, 0.2f)], 0.62f, bevel: 0.04f).Graded(theme.Paint.Darker(0.3f))
+        .Extrude(theme.Paint, [(-0.36f, 0.2f), (-0.27f, -0.15f), (0.2f, -0.15f), (0.48f, 0.2f)], 0.62f, bevel: 0.04f)
+        .Graded(theme.Paint.Darker(0.3f))
         .Box(theme.Paint.Lighter(0.2f), 0.92f, 0.08f, 0.66f, 0.03f).At(0.06f, 0.2f)
         .Flat(0xFFF0C0, Outline.Star(5, 0.095f, 0.045f)).At(0, 0.02f, -0.315f)
         .Tube(Wood, 0.04f, 0.04f, [(Axle.X, Axle.Y + 0.04f, -0.1f), (-0.2f, -0.13f, -0.35f), (-0.48f, 0.02f, -0.35f)], sides: 6)
@@ -89,7 +93,8 @@ internal sealed class PropMeshes
     private Model Harvest()
     {
         if (theme.Spooky)
-            return new Model().Add(Pumpkin).Scaled(0.8f).At(-0.16f, 0.28f, -0.1f).Add(Pumpkin).Turned(-8).At(0.17f, 0.32f, -0.14f);
+            return new Model().Add(Pumpkin).Scaled(0.8f).At(-0.16f, 0.28f, -0.1f).Add(Pumpkin).Turned(-8)
+                .At(0.17f, 0.32f, -0.14f);
 
         Mesh apple = new Model()
             .Ball(LoadColor.Lighter(0.1f), 0.115f, sides: 8).Graded(LoadColor.Darker(0.2f))
@@ -105,7 +110,8 @@ internal sealed class PropMeshes
     {
         Color shell = 0xB8563C;
         return new Model()
-            .Ball(theme.Firefly.Lighter(0.7f), 0.16f, 0.17f, 0.15f, sides: 10).Graded(theme.Firefly * 0xFFD070).Glowing().At(0, -0.09f)
+            .Ball(theme.Firefly.Lighter(0.7f), 0.16f, 0.17f, 0.15f, sides: 10).Graded(theme.Firefly * 0xFFD070)
+            .Glowing().At(0, -0.09f)
             .Ball(shell, 0.125f, 0.105f, 0.11f, sides: 8).At(0, 0.11f, -0.06f)
             .Flat(Color.White, Outline.Circle(0.046f, sides: 8)).Glowing().At(0.055f, 0.14f, -0.18f).Mirrored()
             .Flat(0x201030, Outline.Circle(0.024f, sides: 6)).At(0.05f, 0.138f, -0.19f).Mirrored()

@@ -16,7 +16,8 @@ internal sealed class WallMeshes
         Stones = [Masonry(1, 0, 0), Masonry(2, 0, 0), Masonry(3, 0, 0)];
         LeftFaces = [Masonry(4, 0.13f, 0.04f), Masonry(5, 0.09f, 0.02f), Masonry(6, 0.15f, 0.06f)];
         RightFaces = Array.ConvertAll(LeftFaces, Mirror);
-        Ledge = new Model().Box(theme.Stone.Lighter(0.22f), 1.12f, 0.18f, 1.2f, 0.05f).Graded(theme.Stone).At(0, 0, -0.04f).FrontOnly();
+        Ledge = new Model().Box(theme.Stone.Lighter(0.22f), 1.12f, 0.18f, 1.2f, 0.05f).Graded(theme.Stone)
+            .At(0, 0, -0.04f).FrontOnly();
         Lintel = new Model().Box(theme.Stone, 1.08f, 0.16f, 1.16f, 0.04f).Graded(theme.StoneShade).At(0, 0, -0.02f).FrontOnly();
         LeftIvy = Ivy();
         RightIvy = Mirror(LeftIvy);
@@ -63,9 +64,10 @@ internal sealed class WallMeshes
         Stone(split, 0.5f, -0.25f);
 
         var (x, y) = (random.Range(-0.3f, 0.2f), random.Range(0.15f, 0.28f));
+        var pit = Color.Lerp(theme.Stone, theme.StoneShade, 0.8f);
         return model
-            .Flat(Color.Lerp(theme.Stone, theme.StoneShade, 0.8f), Outline.RoundRectangle(0.13f, 0.06f, 0.03f, steps: 2)).At(x, y, -0.565f)
-            .Flat(Color.Lerp(theme.Stone, theme.StoneShade, 0.8f), Outline.Circle(0.025f, sides: 6)).At(x + 0.14f, y + 0.07f, -0.565f)
+            .Flat(pit, Outline.RoundRectangle(0.13f, 0.06f, 0.03f, steps: 2)).At(x, y, -0.565f)
+            .Flat(pit, Outline.Circle(0.025f, sides: 6)).At(x + 0.14f, y + 0.07f, -0.565f)
             .Box(theme.StoneShade.Darker(0.5f), 1, 0.98f, 0.9f, bevel: 0)
             .All().FrontOnly();
 
@@ -86,8 +88,9 @@ internal sealed class WallMeshes
         {
             var fall = index / 12f;
             var color = Color.Lerp(theme.Ivy.Lighter(0.2f), theme.Ivy.Darker(0.3f), random.Value());
+            var x = -0.52f + index % 3 * 0.17f * (1.1f - fall) + random.Range(-0.04f, 0.04f);
             model.Flat(color, leaf).Scaled(1.15f - 0.4f * fall).Turned(random.Range(-45f, 45f))
-                .At(-0.52f + index % 3 * 0.17f * (1.1f - fall) + random.Range(-0.04f, 0.04f), 0.42f - fall * 0.95f, -0.66f - index * 0.002f);
+                .At(x, 0.42f - fall * 0.95f, -0.66f - index * 0.002f);
         }
 
         return model;
@@ -98,7 +101,8 @@ internal sealed class WallMeshes
         var stone = Color.Lerp(theme.Stone, theme.StoneShade, 0.25f);
         Outline halfArch =
         [
-            (0, 0.5f), (0, 0.41f), (0.13f, 0.38f), (0.24f, 0.29f), (0.3f, 0.16f), (0.31f, 0.04f), (0.31f, -0.5f), (0.5f, -0.5f), (0.5f, 0.5f),
+            (0, 0.5f), (0, 0.41f), (0.13f, 0.38f), (0.24f, 0.29f), (0.3f, 0.16f), (0.31f, 0.04f),
+            (0.31f, -0.5f), (0.5f, -0.5f), (0.5f, 0.5f),
         ];
         return new Model()
             .Extrude(stone, halfArch, 0.5f, bevel: 0.04f).Graded(theme.StoneShade).At(0, 0, -0.25f).Mirrored()
@@ -131,7 +135,9 @@ internal sealed class WallMeshes
         return (theme.Spooky ? model.Add(PropMeshes.Pumpkin).Scaled(1.5f).At(0, 0.74f) : model).All().FrontOnly();
     }
 
-    /// <summary>Flat bricks in a running bond. Those cut by the cell's edge all have one colour, so that the halves meet.</summary>
+    /// <summary>
+    /// Flat bricks in a running bond. Those cut by the cell's edge all have one colour, so that the halves meet.
+    /// </summary>
     private Mesh BackBricks(int seed)
     {
         const float Course = 0.25f, Gap = 0.014f;
@@ -155,9 +161,11 @@ internal sealed class WallMeshes
 
         return model.Quad(theme.BackWall.Darker(0.28f)).At(0, 0, 0.01f);
 
-        Color Varied() => random.Range(-0.14f, 0.06f) is var light && light > 0 ? theme.BackWall.Lighter(light) : theme.BackWall.Darker(-light);
+        Color Varied() =>
+            random.Range(-0.14f, 0.06f) is var light && light > 0 ? theme.BackWall.Lighter(light) : theme.BackWall.Darker(-light);
 
         void Brick(float left, float right, float y, Color color) =>
-            model.Quad(color.Lighter(0.03f), right - left, Course - 2 * Gap).Graded(color.Darker(0.06f)).At((left + right) / 2, y);
+            model.Quad(color.Lighter(0.03f), right - left, Course - 2 * Gap).Graded(color.Darker(0.06f))
+                .At((left + right) / 2, y);
     }
 }

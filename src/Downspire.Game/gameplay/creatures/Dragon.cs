@@ -44,7 +44,9 @@ public sealed partial class Dragon : WorldObject
     /// <summary>A revived digger is left alone until she has dug below the row of her revival.</summary>
     private static bool DiggerWasSaved() => Digger.SavedCoord.IsValid && Digger.Coord.RowsBelow(Digger.SavedCoord) <= 0;
 
-    /// <summary>The outermost cube on that side of the target's row, if fire can pass from it and it has room to cling to.</summary>
+    /// <summary>
+    /// The outermost cube on that side of the target's row, if fire can pass from it and it has room to cling to.
+    /// </summary>
     private static AttackSpot? FindAttack(WorldObject target, Vector3 dir)
     {
         WorldObject? perch = null;

@@ -43,7 +43,8 @@ public sealed class DragonFireball : WorldObject
             return;
 
         var share = Time.PhysicsSince(startTime) / TravelTime;
-        Object.Position = new(Maths.Lerp(start.X, target.X, share), Maths.Lerp(start.Y, target.Y, Tween.QuintEaseIn(share, 0, 1, 1)), 0);
+        var drop = Tween.QuintEaseIn(share, 0, 1, 1);
+        Object.Position = new(Maths.Lerp(start.X, target.X, share), Maths.Lerp(start.Y, target.Y, drop), 0);
 
         var cell = World.Instance.GetCoordFromPosition(Object.Position);
         if (cell.IsFree)

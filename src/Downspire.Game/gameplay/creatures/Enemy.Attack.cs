@@ -51,7 +51,8 @@ public partial class Enemy
 
     protected override void OnFirstFrame() => ShowAttackParts(false);
 
-    protected virtual IEnumerable<Wait> AttackCoroutine(Vector3 direction, WorldObject target, Coord targetCoord, string triggerName)
+    protected virtual IEnumerable<Wait> AttackCoroutine(
+        Vector3 direction, WorldObject target, Coord targetCoord, string triggerName)
     {
         var startCoord = Coord;
         ShowAttackParts(true);
@@ -78,7 +79,7 @@ public partial class Enemy
                 MoveCoord(targetCoord);
         }
 
-        while (Animator is { } animator && !animator.IsInState("Run_Right") && !animator.IsInState("Run_Left") && !animator.IsInState("Idle"))
+        while (Animator is not null && !HasRecovered(Animator))
             yield return Wait.Frame;
 
         ParticlesHitLeft?.Stop();
@@ -87,6 +88,9 @@ public partial class Enemy
 
         bool NeitherHasMoved() => Coord == startCoord && target.Coord == targetCoord;
     }
+
+    private static bool HasRecovered(Animator animator) =>
+        animator.IsInState("Run_Right") || animator.IsInState("Run_Left") || animator.IsInState("Idle");
 
     private IEnumerable<Wait> WhileAttacking(IEnumerable<Wait> attack)
     {

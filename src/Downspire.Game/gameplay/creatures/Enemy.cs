@@ -17,7 +17,8 @@ public partial class Enemy : WorldObject
 
     public bool FallingBack { get; private set; }
 
-    private bool InTutorial => !SaveGame.Instance.TutorialComplete && World.Instance.GetSection(Coord.Section) is { IsTutorial: true };
+    private bool InTutorial =>
+        !SaveGame.Instance.TutorialComplete && World.Instance.GetSection(Coord.Section) is { IsTutorial: true };
 
     public override void OnHit(Vector3 direction, WorldObject? hitter, WorldObject? medium)
     {

@@ -26,7 +26,8 @@ public sealed class EnemyDash : PacingEnemy
             Attack(direction, target);
     }
 
-    protected override IEnumerable<Wait> AttackCoroutine(Vector3 direction, WorldObject target, Coord targetCoord, string triggerName)
+    protected override IEnumerable<Wait> AttackCoroutine(
+        Vector3 direction, WorldObject target, Coord targetCoord, string triggerName)
     {
         var body = Walker!;
         var end = target.Object.Position with { Y = Object.Position.Y };

@@ -32,7 +32,8 @@ public sealed class EnemyFire : PacingEnemy
         Face(turning: Flyer.Braking && this.Neighbour(direction) is null);
     }
 
-    protected override IEnumerable<Wait> AttackCoroutine(Vector3 direction, WorldObject target, Coord targetCoord, string triggerName)
+    protected override IEnumerable<Wait> AttackCoroutine(
+        Vector3 direction, WorldObject target, Coord targetCoord, string triggerName)
     {
         Flyer.Stop();
         while (Flyer.Moving)

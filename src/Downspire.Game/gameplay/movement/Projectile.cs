@@ -43,6 +43,7 @@ public sealed class Projectile : Component
         var position = Object.Position + velocity * Time.Step;
         var centre = wo.Coord.Center;
         var next = wo.Coord.Step(heading);
+        var occupant = next.Tile;
         if (!next.IsValid)
         {
             Stop();
@@ -51,7 +52,7 @@ public sealed class Projectile : Component
         {
             Object.Position = position;
         }
-        else if (next.Tile is var occupant && (occupant is null || wo.OnMoveTo(heading, occupant)) && wo.CanMoveTo(next, occupant))
+        else if ((occupant is null || wo.OnMoveTo(heading, occupant)) && wo.CanMoveTo(next, occupant))
         {
             Object.Position = position;
             wo.MoveCoord(next);

@@ -20,13 +20,17 @@ public sealed partial class Walker
 
         // A steered body already owns a cell of the new column, and eases over to it on the way down to its centre.
         var centre = wo.Coord.Center;
-        if (AirControl && MathF.Abs(position.X - centre.X) > ColumnTolerance)
-            position.X = centre.X + Maths.Sign(position.X - centre.X) * Tween.CubicEaseInOut(Maths.Clamp01(position.Y - centre.Y), 0, 1, 1);
+        var offset = position - centre;
+        if (AirControl && MathF.Abs(offset.X) > ColumnTolerance)
+            position.X = centre.X + Maths.Sign(offset.X) * Tween.CubicEaseInOut(Maths.Clamp01(offset.Y), 0, 1, 1);
         Object.Position = position;
 
-        if (!IsGrounded && ground is null && position.Y < centre.Y)
+        if (IsGrounded)
+            return;
+
+        if (ground is null && offset.Y < 0)
             Descend(wo);
-        if (!IsGrounded && Velocity.Y > 0 && !wo.Broken && World.Instance.GetCoordFromPosition(position) is { IsFree: true } reached)
+        if (Velocity.Y > 0 && !wo.Broken && World.Instance.GetCoordFromPosition(position) is { IsFree: true } reached)
             wo.MoveCoord(reached);
     }
 

@@ -32,7 +32,9 @@ public sealed partial class StoreCube
             cubes[index].Choose(chosenItems[index]);
     }
 
-    /// <summary>All that the levels so far could have paid for, topped up by chance to at least <paramref name="wanted"/>.</summary>
+    /// <summary>
+    /// All that the levels so far could have paid for, topped up by chance to at least <paramref name="wanted"/>.
+    /// </summary>
     private static List<ItemDef> Candidates(Game game, int wanted)
     {
         List<ItemDef> chosen = [];

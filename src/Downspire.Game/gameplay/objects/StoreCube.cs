@@ -52,7 +52,10 @@ public sealed partial class StoreCube : WorldObject
 
         if (digger.Coins < cost)
         {
-            (direction.Is(Vector3.Up) ? NotEnoughUpSequence : direction.Is(Vector3.Down) ? NotEnoughDownSequence : null)?.Replay();
+            if (direction.Is(Vector3.Up))
+                NotEnoughUpSequence?.Replay();
+            else if (direction.Is(Vector3.Down))
+                NotEnoughDownSequence?.Replay();
             return;
         }
 

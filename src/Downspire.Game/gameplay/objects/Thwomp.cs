@@ -18,7 +18,9 @@ public sealed class Thwomp : WorldObject
     private Vector3 direction;
     private bool retreating;
 
-    /// <summary>How many cells the head's cell is from the base. Counted, since distances round badly far down the tower.</summary>
+    /// <summary>
+    /// How many cells the head's cell is from the base. Counted, since distances round badly far down the tower.
+    /// </summary>
     private int reach;
 
     public bool Moving => Projectile!.Moving;
@@ -50,7 +52,8 @@ public sealed class Thwomp : WorldObject
         Launch(direction, accelerationMagnitude, retreat: false);
     }
 
-    public void Retreat(Vector3 direction, float accelerationMagnitude) => Launch(direction, accelerationMagnitude, retreat: true);
+    public void Retreat(Vector3 direction, float accelerationMagnitude) =>
+        Launch(direction, accelerationMagnitude, retreat: true);
 
     public override bool BreakableBy(WorldObject? hitter) => hitter is Digger;
 
