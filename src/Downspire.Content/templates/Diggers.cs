@@ -11,6 +11,7 @@ public static class Diggers
         var figure = root.Joint("Stand", 0, -0.5f, -0.32f).AddFigure(costume);
         Figure.AddRagdoll(figure);
         root.Add<RigidBody>();
+        Lights.Add(root, 0xFFD9A0, range: 5, shadows: true, moves: true);
 
         var digger = root.Add(new Digger
         {

@@ -33,8 +33,8 @@ public sealed record StateMachine
     }
 
     /// <summary>Taken when the trigger is set, which uses the trigger up. It may restart the state that is playing.</summary>
-    public StateMachine On(string trigger, string to, string? from = null, float fade = 0.03f, Func<Animator,
-        bool>? when = null) =>
+    public StateMachine On(string trigger, string to, string? from = null, float fade = 0.03f,
+        Func<Animator, bool>? when = null) =>
         Add(from, to, trigger, when, 0, fade);
 
     /// <summary>Taken as soon as the condition holds.</summary>
@@ -42,8 +42,8 @@ public sealed record StateMachine
         Add(from, to, null, condition, 0, fade);
 
     /// <summary>Taken once the share <paramref name="exit"/> of the state's clip has played.</summary>
-    public StateMachine After(string from, string to, float fade = UsualFade, float exit = 1, Func<Animator,
-        bool>? when = null) =>
+    public StateMachine After(string from, string to, float fade = UsualFade, float exit = 1,
+        Func<Animator, bool>? when = null) =>
         Add(from, to, null, when, exit, fade);
 
     /// <summary>A trigger stays set until a transition uses it; these lapse when none does in the same frame.</summary>
