@@ -9,14 +9,14 @@ public static class RatingScreens
     {
         var root = scene.AddScreen();
         root.Dimmer();
-        var panel = root.Panel(7.4f, 8.2f, "RateTitle");
-        panel.Sunburst(2.6f, y: 2.1f, color: Hue.Gold.Main);
+        var panel = root.Panel(7.4f, 8.8f, "RateTitle");
+        panel.Well(6.3f, 2.2f, y: 2.2f);
         var stars = Enumerable.Range(-Stars / 2, Stars).Select(place => Star(panel, place)).ToList();
         panel.Sparkles(6.4f, 2, y: 2.1f, count: 6);
-        panel.Paragraph("RateQuestion", 0, 0.3f, 6, 1.5f);
-        var yes = panel.WideButton("RateYes", Icon.Heart, Hue.Green, 0, -1.35f, width: 6.1f);
-        var later = panel.WideButton("RateLater", Icon.Clock, Hue.Blue, -1.6f, -2.85f, 2.9f, 1.05f);
-        var never = panel.WideButton("RateNever", Icon.Close, Hue.Stone, 1.6f, -2.85f, 2.9f, 1.05f);
+        panel.Paragraph("RateQuestion", 0, 0.1f, 6, 1.5f);
+        var yes = panel.WideButton("RateYes", Icon.Heart, Hue.Green, 0, -1.6f, width: 6.1f);
+        var later = panel.WideButton("RateLater", Icon.Clock, Hue.Blue, -1.6f, -3.1f, 2.9f, 1.05f);
+        var never = panel.WideButton("RateNever", Icon.Close, Hue.Stone, 1.6f, -3.1f, 2.9f, 1.05f);
 
         // The buttons come last, so that a player who is still swiping does not answer by accident.
         var intro = root.Intro().Pose(panel, Motions.Open).PopIn(0.6f, yes.Object, later.Object, never.Object);
@@ -48,7 +48,7 @@ public static class RatingScreens
     /// <summary>One star of an arch whose middle is place 0.</summary>
     private static SceneObject Star(SceneObject panel, int place)
     {
-        var holder = panel.Group("Star", place * 1.25f, 2.35f - place * place * 0.13f).Turned(0, 0, place * -11);
+        var holder = panel.Group("Star", place * 1.17f, 2.35f - place * place * 0.11f).Turned(0, 0, place * -11);
         holder.Icon(Icon.Star, size: 1.42f - Math.Abs(place) * 0.17f).Animate(Motions.Bob, realTime: true, scattered: true);
         return holder;
     }

@@ -6,21 +6,22 @@ public static class SettingsScreens
     private const float PanelWidth = 7.4f;
     private const float RowWidth = 6;
     private const float RowHeight = 1.25f;
+    private const float AnswerY = -2.25f;
     private const float RowStep = RowHeight + Sizes.Gap;
 
     public static void Settings(Scene scene)
     {
-        const float Height = 9.4f;
+        const float Height = 9.6f;
         var root = scene.AddScreen();
         root.Dimmer();
         var panel = root.Panel(PanelWidth, Height, "SettingsTitle", y: 0.1f);
         var hidden = panel.TouchArea("Hidden", 5, 1.2f, y: Height / 2);
 
-        var sound = panel.Well(RowWidth + 0.2f, 2.75f, y: 2.3f);
+        var sound = panel.Well(RowWidth + 0.2f, 2.75f, y: 2.25f);
         var music = Switch(sound, "SettingsMusic", Icon.Music, Icon.MusicOff, -1.45f);
         var effects = Switch(sound, "SettingsSound", Icon.Sound, Icon.SoundOff, 1.45f);
 
-        var services = panel.Group("GamesService", y: -0.05f);
+        var services = panel.Group("GamesService", y: -0.1f);
         var leaderboards = Row(services, 0, "SettingsLeaderboards", Icon.Leaderboard, Hue.Blue);
         var achievements = Row(services, 1, "SettingsAchievements", Icon.Trophy, Hue.Blue);
         var signIn = Row(services, 2, "SettingsSignIn", Icon.Pad, Hue.Blue);
@@ -81,7 +82,7 @@ public static class SettingsScreens
     public static void GamesNotice(Scene scene)
     {
         var (root, panel) = Message(scene, "GamesNoticeTitle", "GamesNoticeText", Icon.Pad, Hue.Blue);
-        var back = panel.WideButton("OK", Icon.Tick, Hue.Green, 0, -2.05f, width: 3.4f);
+        var back = panel.WideButton("OK", Icon.Tick, Hue.Green, 0, AnswerY, width: 3.4f);
         root.PopsUp(panel);
         root.Add(new GameCenterDisabledView { ZIndex = ZIndexes.Notice, BackButton = back });
     }
@@ -103,8 +104,8 @@ public static class SettingsScreens
         Scene scene, string title, string question, Icon icon, Hue ribbon)
     {
         var (root, panel) = Message(scene, title, question, icon, ribbon);
-        var no = panel.WideButton("No", Icon.Back, Hue.Green, -1.62f, -2.05f, width: 2.9f);
-        var yes = panel.WideButton("Yes", Icon.Tick, Hue.Red, 1.62f, -2.05f, width: 2.9f);
+        var no = panel.WideButton("No", Icon.Back, Hue.Green, -1.58f, AnswerY, width: 2.8f);
+        var yes = panel.WideButton("Yes", Icon.Tick, Hue.Red, 1.58f, AnswerY, width: 2.8f);
         root.PopsUp(panel);
         return (root, yes, no);
     }
@@ -113,10 +114,10 @@ public static class SettingsScreens
     {
         var root = scene.AddScreen();
         root.Dimmer();
-        var panel = root.Panel(PanelWidth, 6.8f, title, ribbon: ribbon);
-        panel.Sunburst(1.7f, y: 1.5f, color: Hue.Gold.Main);
-        panel.Icon(icon, 0, 1.5f, 1.6f).Animate(Motions.Sway, realTime: true);
-        panel.Paragraph(text, 0, -0.3f, RowWidth, 1.6f);
+        var panel = root.Panel(PanelWidth, 7.6f, title, ribbon: ribbon);
+        panel.Sunburst(1.45f, y: 1.75f, color: Hue.Gold.Main);
+        panel.Icon(icon, 0, 1.75f, 1.6f).Animate(Motions.Sway, realTime: true);
+        panel.Paragraph(text, 0, -0.25f, RowWidth, 1.6f);
         return (root, panel);
     }
 }

@@ -25,8 +25,8 @@ public static partial class Kit
             string term, Icon icon, Hue hue, float x, float y, float width = Sizes.WideButton, float height = WideHeight)
         {
             var face = parent.BlankButton(term + "Button", width, height, hue, x, y);
-            var (left, right) = (height * 0.92f - width / 2, width / 2 - 0.32f);
-            face.Icon(icon, height * 0.53f - width / 2, 0, height * 0.56f);
+            var (left, right) = (height * 0.98f - width / 2, width / 2 - 0.32f);
+            face.Icon(icon, height * 0.58f - width / 2, 0, height * 0.6f);
             var textSize = Sizes.ButtonText * height / WideHeight;
             face.Paragraph(term, (left + right) / 2, 0, right - left, height * 0.62f, textSize, outlined: true);
             return face.Pressable(new GuiButton());

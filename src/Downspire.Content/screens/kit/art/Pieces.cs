@@ -23,7 +23,7 @@ public static class Pieces
         Once((nameof(FocusRing), width, height, radius), () => new Collage()
             .Soft(Inset(width, height, radius, -0.19f), Hue.Gold.Main.WithAlpha(0.9f), 0.24f)
             .Fill(Inset(width, height, radius, -0.2f), Theme.Ink)
-            .Fill(Inset(width, height, radius, -0.15f), Hue.Gold.Light.Lighter(0.5f), Hue.Gold.Main));
+            .Fill(Inset(width, height, radius, -0.16f), Color.Hex(0xFFE014), Color.Hex(0xFF9E14)));
 
     /// <summary>Cream paper in a riveted frame.</summary>
     public static Mesh Panel(float width, float height, Hue frame) => Once((nameof(Panel), width, height, frame), () =>
@@ -136,7 +136,8 @@ public static class Pieces
         var body = Cutout.Box(width, height, radius);
         var face = Inset(width, height, radius, Line).At(0, ButtonRise * 2.2f) & Inset(width, height, radius, Line);
         var inner = Inset(width, height - ButtonRise * 2, radius, Line + 0.07f).At(0, ButtonRise);
-        var gloss = inner & (width > height ? Cutout.Box(width, height) : Cutout.Oval(width * 1.8f, height)).At(0, height * 0.53f);
+        var sky = width > height ? Cutout.Box(width, height) : Cutout.Oval(width * 1.8f, height);
+        var gloss = inner & sky.At(0, height * 0.53f);
         var corner = new Vector2(radius - width / 2, height / 2 - radius) + new Vector2(-0.68f, 0.73f) * (radius - 0.22f);
         return new Collage()
             .Soft(Inset(width, height, radius, 0.05f).At(0, -0.11f), Theme.Shadow, 0.12f)
