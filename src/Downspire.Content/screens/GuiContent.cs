@@ -1,0 +1,40 @@
+namespace Downspire.Content;
+
+/// <summary>The list of screens, and the object that loads them and routes input to them.</summary>
+public static class GuiContent
+{
+    /// <summary>One scene for each screen. A name that is also a slot of <see cref="GuiViews"/> fills that slot.</summary>
+    private static readonly (string Name, Action<Scene> Build)[] Screens =
+    [
+        (nameof(Splash), SplashScreens.Splash),
+        (nameof(GuiViews.LoadingView), SplashScreens.Loading),
+        (nameof(GuiViews.StartView), StartScreen.Build),
+        (nameof(GuiViews.MissionTextTemplate), MissionListScreens.Line),
+        (nameof(GuiViews.MissionsView), MissionListScreens.List),
+        (nameof(GuiViews.InGameMissionCompleteView), MissionListScreens.PopUp),
+        (nameof(GuiViews.InGameStatsView), StatsOverlay.Build),
+        (nameof(GuiViews.ItemsView), RunOverlays.Bombs),
+        (nameof(GuiViews.ComboView), RunOverlays.Combo),
+        (nameof(GuiViews.FPSView), RunOverlays.FrameRate),
+        (nameof(GuiViews.TutorialView), TutorialOverlay.Build),
+        (nameof(GuiViews.PauseButtonView), PauseScreens.Button),
+        (nameof(GuiViews.PauseView), PauseScreens.Pause),
+        (nameof(GuiViews.SaveMeView), ContinueScreen.Build),
+    ];
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var (name, build) in Screens)
+            catalog.Scene(name, build);
+
+        catalog.Asset(GuiScenes.AssetName, () =>
+            new GuiScenes([.. Screens.Select(screen => new GuiViewScene(screen.Name, catalog.BuildIndexOf(screen.Name)))]));
+    }
+
+    public static void AddTo(Scene gameScene)
+    {
+        TextMesh.Creating = LocalizeUtil.LocalizeFont;
+        var gui = gameScene.Add("Gui");
+        gui.Add(new Gui { Registry = gui.Add<GuiViews>(), GuiCamera = gui.AddGuiCamera(), TextLoop = gui.AddSound(Sounds.Typing) });
+    }
+}
