@@ -14,6 +14,7 @@ public static class GameContent
         Fonts.Register(catalog);
         Texts.Register(catalog);
         CharacterContent.Register(catalog);
+        GuiContent.Register(catalog);
         return catalog;
     }
 }

@@ -20,6 +20,13 @@ public static class GuiContent
         (nameof(GuiViews.PauseButtonView), PauseScreens.Button),
         (nameof(GuiViews.PauseView), PauseScreens.Pause),
         (nameof(GuiViews.SaveMeView), ContinueScreen.Build),
+        (nameof(GuiViews.SettingsView), SettingsScreens.Settings),
+        (nameof(GuiViews.SecretSettingsView), SettingsScreens.Debug),
+        (nameof(GuiViews.ConfirmReset), SettingsScreens.ConfirmReset),
+        (nameof(GuiViews.ConfirmExit), SettingsScreens.ConfirmExit),
+        (nameof(GuiViews.GameCenterDisabled), SettingsScreens.GamesNotice),
+        (nameof(RateUsView), RatingScreens.Prompt),
+        (nameof(GuiViews.ThankYou), RatingScreens.ThankYou),
     ];
 
     public static void Register(Catalog catalog)

@@ -19,7 +19,7 @@ public static class RunOverlays
         face.Add(new DeviceSwitch { ForKeys = key.Object });
 
         // It takes no focus, so that the select key is free to drop a bomb.
-        var button = face.Pressable(new BombButton { CountText = count, BombPrefab = BombTemplate(), Focusable = false });
+        var button = face.Pressable(new BombButton { CountText = count, BombPrefab = BombTemplate.Build(), Focusable = false });
 
         root.Intro(sound: false).PopIn(0, holder);
         root.Outro(sound: false).PopOut(0, holder);
@@ -45,6 +45,4 @@ public static class RunOverlays
         var corner = root.Edge("BottomLeft", -1, -1).Group("Corner", 0.8f, 0.6f);
         root.Add(new FPSView { Text = corner.Readout("0", 0, 0, 1.2f, Sizes.BodyText), Button = corner.TouchArea("Switch", 1.6f, 1.2f) });
     }
-
-    private static SceneObject BombTemplate() => new SceneObject("Bomb").Add<Bomb>().Object;
 }

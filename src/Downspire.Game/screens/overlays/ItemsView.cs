@@ -15,7 +15,7 @@ public sealed class ItemsView : GuiView
             return;
 
         var bombs = Game.Instance.Digger.Bombs;
-        if (bombs <= 0 || Gui.Views.InGameStoreItemView.Visible)
+        if (bombs <= 0 || Gui.Views.InGameStoreItemView is { Visible: true })
             RemoveButton();
         else if (!BombsButton.Active)
             BringButton();
