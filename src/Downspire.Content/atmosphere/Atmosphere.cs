@@ -21,7 +21,7 @@ public static class Atmosphere
         gameCamera.Shear = Shear;
         gameCamera.CullingMask &= ~Layers.MaskOf("Lights", "UI", "Gui");
         gameCamera.Background = null;
-        Sky.AddTo(gameCamera.Object);
+        SkyLife.AddTo(gameScene, Sky.AddTo(gameCamera.Object));
         return (gameScene.Add(DayCycle()).Require<WorldCustomizer>(), AddLightsCamera(gameCamera));
     }
 

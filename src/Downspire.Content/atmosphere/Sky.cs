@@ -13,7 +13,7 @@ internal static class Sky
     private static readonly Shader StarShader = Shaders.Load("sky-stars", Blending.Alpha, twoSided: true);
     private static readonly Shader OrbShader = Shaders.Load("sky-orb", Blending.Alpha, twoSided: true);
 
-    public static void AddTo(SceneObject camera)
+    public static SceneObject AddTo(SceneObject camera)
     {
         var sky = camera.Joint("Sky", z: -camera.Position.Z);
         sky.Layer = Layers.IndexOf("Sky");
@@ -27,9 +27,10 @@ internal static class Sky
         AddOrb(sky, "RisingSun", TimesOfDay.Dawn, SkyShapes.Sun(new Vector2(-0.8f, -0.22f), 0.12f, 0xFFFBE0, 0xFFE9A8));
         AddOrb(sky, "Sun", TimesOfDay.Day, SkyShapes.Sun(new Vector2(0.8f, 0.7f), 0.085f, 0xFFFEF0, 0xFFF6C0));
         AddOrb(sky, "SettingSun", TimesOfDay.Dusk, SkyShapes.Sun(new Vector2(0.8f, -0.26f), 0.14f, 0xFFF0B8, 0xFFC060));
+        return sky;
     }
 
-    private static Material Painted(Shader shader, int order) => new Material(shader) { Order = order }
+    public static Material Painted(Shader shader, int order) => new Material(shader) { Order = order }
         .SetTexture("_SkyGradient", LookTextures.Current.SkyGradient)
         .SetTexture("_StarsGradient", LookTextures.Current.StarsGradient);
 

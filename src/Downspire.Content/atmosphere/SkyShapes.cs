@@ -69,7 +69,7 @@ internal static class SkyShapes
         {
             var (left, right) = (LandReach * (2f * step / steps - 1), LandReach * (2f * (step + 1) / steps - 1));
             hills.Flat(Tone(along), [(left, -0.5f), (right, -0.5f), (right, Ground(right)), (left, Ground(left))])
-                .Painted((place, _) => Tone(along, place.Y < -0.4f ? 0.5f : 0));
+                .Painted((place, _) => Tone(along, place.Y < -0.4f ? along * 1.4f : 0));
         }
 
         var random = new RandomGenerator(seed);
@@ -119,27 +119,32 @@ internal static class SkyShapes
 
     private static Mesh BuildClouds()
     {
-        const int count = 26;
+        const int count = 20;
         var random = new RandomGenerator(7);
 
         // Steps of the golden ratio spread them evenly without lining them up.
         return Joined(Enumerable.Range(0, count).Select(index =>
         {
             var nearness = random.Value();
-            var cloud = new Model().Add(Cloud(random, haze: 0.6f * (1 - nearness))).Scaled(0.06f + 0.085f * nearness);
+            var cloud = new Model().Add(Cloud(random, random.Range(3, 8), haze: 0.7f - 0.55f * nearness)).Scaled(0.05f + 0.06f * nearness);
             return Anchored(cloud, new Vector2(index * 0.618f % 1, (float)index / count), nearness);
         }));
     }
 
-    private static Mesh Cloud(RandomGenerator random, float haze)
+    public static Mesh Cloud(RandomGenerator random, int puffs, float haze)
     {
-        var puffs = Enumerable.Range(-2, 5)
-            .Select(place => (X: place * 0.62f + random.Range(-0.1f, 0.1f), Radius: (0.85f - Math.Abs(place) * 0.25f) * random.Range(0.8f, 1.15f)))
-            .ToList();
+        var lean = random.Range(0.7f, 1.4f);
+        var discs = Enumerable.Range(0, puffs).Select(index =>
+        {
+            var swell = MathF.Sin(MathF.PI * MathF.Pow((index + 0.5f) / puffs, lean));
+            return (X: (index - puffs / 2f) * 0.55f, Radius: 0.25f + 0.6f * swell * swell * random.Range(0.6f, 1.1f));
+        }).ToList();
+
+        // A paler copy behind shows as a rim of light.
         var cloud = new Model();
         foreach (var (shrink, foot, crown) in new[] { (0f, 0.6f, 1.2f), (0.09f, 0.1f, 0.95f) })
         {
-            foreach (var (x, radius) in puffs)
+            foreach (var (x, radius) in discs)
             {
                 cloud.Flat(Color.White, Outline.Circle(radius - shrink * 0.6f, 24)).At(x + shrink * 0.3f, radius * 0.6f - shrink * 0.7f)
                     .Painted((place, _) => Tone(float.Lerp(foot, crown, place.Y), haze));

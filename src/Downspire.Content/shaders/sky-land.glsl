@@ -7,7 +7,7 @@ varying vec3 color;
 void main()
 {
     float descent = 1.0 - exp(min(_View.w, 0.0) / 500.0);
-    vec2 at = place().xy + inNormal.xy + vec2(0.0, descent * (0.1 + 0.5 * inNormal.z));
+    vec2 at = place().xy + inNormal.xy + vec2(0.0, descent * (0.08 + 0.32 * inNormal.z));
     at.x = at.x * max(aspect() / 2.8, 1.0) + inColor.b * sin(_Time * 0.03) * 0.15;
     color = hazed(inColor.b > 0.5 ? cloudRow : landRow, at.y);
     gl_Position = inView(at, inNormal.z);
