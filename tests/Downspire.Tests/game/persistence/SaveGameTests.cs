@@ -1,0 +1,67 @@
+namespace Downspire.Tests;
+
+public class SaveGameTests
+{
+    private readonly Launch launch = new();
+
+    private static SaveGame Save => SaveGame.Instance;
+
+    [Fact]
+    public void The_text_keeps_its_exact_layout_and_every_value_survives_a_relaunch()
+    {
+        const string Awkward = "a\"b\\\n\u0001萤";
+        using (new HeadlessApp(launch: launch))
+        {
+            Save.SetInt("A", 1);
+            Save.SetString("B", Awkward);
+            Save.SetInt("A", -3);
+            Save.NextGiftTime = new DateTime(2027, 2, 1, 10, 15, 30, 750);
+            Save.Save();
+            Save.Music = false;
+        }
+
+        Assert.Equal(
+            "{\"A\":\"-3\", \"B\":\"a\\\"b\\\\\\n\u0001萤\", \"NextGiftTime\":\"02/01/2027 10:15:30\", \"PlayTime\":\"0\"}",
+            launch.Store.Values["savegame"]);
+        using var relaunch = new HeadlessApp(launch: launch);
+        Assert.Equal((Awkward, new DateTime(2027, 2, 1, 10, 15, 30), true), (Save.GetString("B", ""), Save.NextGiftTime, Save.Music));
+    }
+
+    [Fact]
+    public void Values_of_the_wrong_form_read_as_something_safe()
+    {
+        launch.Store.Values["savegame"] =
+            """{"WorldLevel":4, "SFX":"yes", "Music":"2", "NextGiftTime":"soon", "MissionLevel":"-5", "PrizeCount":"-1", "PlayTime":"NaN"}""";
+        using var app = new HeadlessApp(launch: launch);
+
+        Assert.Equal(
+            (4, false, true, DateTime.MaxValue, 1, 0, 0f),
+            (Save.WorldLevel, Save.SFX, Save.Music, Save.NextGiftTime, Save.MissionLevel, Save.PrizeCount, Save.PlayTime));
+    }
+
+    [Theory]
+    [InlineData("{\"WorldLevel\":\"3")]
+    [InlineData("[1, 2]")]
+    [InlineData(12d)]
+    public void An_unreadable_save_is_kept_aside_and_the_game_starts_empty(object stored)
+    {
+        launch.Store.Values["savegame"] = stored;
+        using var app = new HeadlessApp(launch: launch);
+
+        Assert.Equal(1, Save.WorldLevel);
+        Assert.Equal([$"{stored}"], launch.Store.KeptAside);
+        Assert.Single(app.Log.Warnings);
+    }
+
+    [Fact]
+    public void A_reset_leaves_nothing_but_an_empty_save()
+    {
+        launch.Store.Values["Yingshi"] = 500d;
+        using var app = new HeadlessApp(launch: launch);
+        Assert.Matches("^[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}$", Save.UserId);
+
+        SaveGame.ClearSaveGame();
+
+        Assert.Equal(new Dictionary<string, object> { ["savegame"] = "{\"PlayTime\":\"0\"}" }, launch.Store.Values);
+    }
+}

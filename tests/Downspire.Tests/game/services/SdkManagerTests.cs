@@ -1,0 +1,48 @@
+namespace Downspire.Tests;
+
+public sealed class SdkManagerTests : IDisposable
+{
+    private readonly HeadlessApp app = new();
+    private readonly SdkManager bridge = Scenes.Main.Add("SdkManager").Add<SdkManager>();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData("""{"videoType":"rewardad","videoItem":7}""", "reward", false)]
+    [InlineData("""{"videoType":"BannerHide","videoItem":7}""", "closed", false)]
+    [InlineData("""{"videoType":"RewardAd","videoItem":3}""", "", false)]
+    [InlineData("""{"videoType":"4","videoItem":7}""", "", true)]
+    [InlineData("""{"videoType":"RewardAd","videoItem":""", "", true)]
+    [InlineData("null", "", true)]
+    [InlineData(null, "", true)]
+    public void A_video_result_runs_the_latest_request_only_when_it_can_be_read(string? result, string ran, bool stillWaiting)
+    {
+        var outcome = "";
+        bridge.ShowAd(SdkManager.VideoType.RewardAd, () => outcome += "stale", "BreakingBox_Vclick", 7);
+        bridge.ShowAd(SdkManager.VideoType.RewardAd, () => outcome += "reward", "BreakingBox_Vclick", 7, () => outcome += "closed");
+
+        bridge.AndroidCallBackVantor(result);
+
+        Assert.Equal((ran, stillWaiting), (outcome, bridge.isVideo));
+        Assert.Equal(
+            """{"videoType":"RewardAd","videoItem":7,"itemDesc":null,"um_Str":"BreakingBox_Vclick","result":0}""",
+            app.Services.NativeCalls[^1].Argument);
+    }
+
+    [Theory]
+    [InlineData("", """{"uid":"ann","age":"30"}""", "ann", true)]
+    [InlineData("ann", """{"uid":"ann","age":"30"}""", "ann", true)]
+    [InlineData("ann", """{"uid":"bea","age":"30"}""", "bea", false)]
+    [InlineData("ann", """{"age":"30"}""", "ann", true)]
+    [InlineData("ann", """{"uid":""", "ann", true)]
+    [InlineData("ann", "", "ann", true)]
+    public void Only_a_different_player_clears_what_is_stored(string known, string record, string stored, bool kept)
+    {
+        Preferences.SetString("userId", known);
+        Preferences.SetInt("Yingshi", 500);
+
+        bridge.AndroidCallBackVantorRealName(record);
+
+        Assert.Equal((stored, kept), (Preferences.GetString("userId"), Preferences.Has("Yingshi")));
+    }
+}
