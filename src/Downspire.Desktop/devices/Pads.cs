@@ -53,6 +53,10 @@ internal sealed unsafe class Pads(IWindowListener listener)
 
     private void Tilt(Stick stick, in SDL_GamepadAxisEvent motion)
     {
+        // A pad that is being pulled out may repeat its last tilt.
+        if (!SDL_GamepadConnected(SDL_GetGamepadFromID(motion.which)))
+            return;
+
         var (before, amount) = (stick.Held, motion.value / (float)short.MaxValue);
         if (motion.Axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX)
             stick.Tilt = stick.Tilt with { X = amount };
