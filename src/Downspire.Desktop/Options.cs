@@ -38,7 +38,8 @@ public sealed record Options(string? DataFolder, Size? Size, string? Language, s
     }
 
     /// <summary>The consent window carries out the rules of mainland China, so only that region gets it unasked.</summary>
-    public string OpeningScene(string region) => (Opening ?? (region == "CN" ? "consent" : "boot")) == "consent" ? "Consent" : "Boot";
+    public string OpeningScene(string region) =>
+        (Opening ?? (region == "CN" ? "consent" : "boot")) == "consent" ? "Consent" : "Boot";
 
     private static Size? ParseSize(ArgumentResult argument)
     {
@@ -51,5 +52,7 @@ public sealed record Options(string? DataFolder, Size? Size, string? Language, s
     }
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= 1 and <= LargestSide ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= 1 and <= LargestSide
+            ? side
+            : null;
 }

@@ -61,5 +61,6 @@ public sealed class Interlude : Component
         || (Input.MouseUp && IsOnCloseButton(Input.MousePosition))
         || Input.Touches.Any(touch => touch.Phase == TouchPhase.Ended && IsOnCloseButton(touch.Position));
 
-    private bool IsOnCloseButton(Vector2 point) => Vector2.Distance(Camera.ScreenToWorld(point).XY, CloseButton.Position.XY) < CloseRadius;
+    private bool IsOnCloseButton(Vector2 point) =>
+        Vector2.Distance(Camera.ScreenToWorld(point).XY, CloseButton.Position.XY) < CloseRadius;
 }

@@ -28,7 +28,8 @@ internal static class InterludeAct
             var height = (CubeCount - index) * Side;
             Prop(act, $"Cube{index}", index == 0 ? InterludeModels.TurfCube : InterludeModels.EarthCube, 0, height);
             var burst = new Vector3(0, height + Side / 2, -0.8f);
-            var rubble = act.AddEffect("Rubble", burst, Effects.Debris.Colored(0xD98A45, 0xB06A38).Scaled(1.3f), Effects.Dust.Scaled(1.4f));
+            var clods = Effects.Debris.Colored(0xD98A45, 0xB06A38).Scaled(1.3f);
+            var rubble = act.AddEffect("Rubble", burst, clods, Effects.Dust.Scaled(1.4f));
             cues.Sound(act.AddSound(Sounds.Swing), BlowAt(index) - 0.45f);
             cues.Call(rubble, static effect => effect.Play(), BlowAt(index)).Sound(act.AddSound(Sounds.CubeBreak), BlowAt(index));
         }
@@ -46,7 +47,8 @@ internal static class InterludeAct
             seat.Animate(Buzz, scattered: true);
         }
 
-        var confetti = act.AddEffect("Confetti", new Vector3(0, 1.3f, -0.9f), Effects.Confetti.Aimed(Vector3.Up, 40), Effects.Stars.Scaled(2));
+        var confetti = act.AddEffect(
+            "Confetti", new Vector3(0, 1.3f, -0.9f), Effects.Confetti.Aimed(Vector3.Up, 40), Effects.Stars.Scaled(2));
         cues.Call(confetti, static effect => effect.Play(), Finale).Sound(act.AddSound(Sounds.GiftOpen), Finale);
         act.Animate(Act);
         act.Add(new SequenceStarter { Sequence = cues });
@@ -67,7 +69,8 @@ internal static class InterludeAct
             var (blow, level) = (BlowAt(index), -index * Side);
             height.AddRange([(blow - 0.52f, level), (blow - 0.2f, level + 0.75f, Ease.Out), (blow, level, Ease.In)]);
             turn.AddRange([(blow - 0.52f, -360f * index), (blow - 0.04f, -360f * index - 180)]);
-            stretch.AddRange([(blow - 0.62f, 1), (blow - 0.52f, 0.72f), (blow - 0.4f, 1.15f), (blow - 0.04f, 1), (blow + 0.05f, 0.75f), (blow + 0.2f, 1)]);
+            stretch.AddRange([(blow - 0.62f, 1), (blow - 0.52f, 0.72f), (blow - 0.4f, 1.15f)]);
+            stretch.AddRange([(blow - 0.04f, 1), (blow + 0.05f, 0.75f), (blow + 0.2f, 1)]);
             turn.AddRange([(blow + 0.06f, -360f * index - 180), (blow + 0.36f, -360f * index - 360)]);
             if (index == CubeCount)
                 break;
@@ -78,7 +81,8 @@ internal static class InterludeAct
 
         var beside = -(CubeCount + 1) * Side;
         height.AddRange([(Finale + 0.2f, beside + 2.2f, Ease.Out), (Finale + 0.55f, beside, Ease.In)]);
-        height.AddRange([(Finale + 0.8f, beside + 0.6f, Ease.Out), (Finale + 1.05f, beside, Ease.In), (Finale + 1.3f, beside + 0.6f, Ease.Out)]);
+        height.AddRange([(Finale + 0.8f, beside + 0.6f, Ease.Out), (Finale + 1.05f, beside, Ease.In)]);
+        height.Add((Finale + 1.3f, beside + 0.6f, Ease.Out));
         return clip.MoveY("Hammer", [.. height]).TurnZ("Pivot", [.. turn]).Stretch("Hammer", [.. stretch])
             .MoveX("Hammer", (Finale, 0), (Finale + 0.55f, -1.8f, Ease.Linear))
             .Stretch("Present", (Finale, 1), (Finale + 0.06f, 0.7f), (Finale + 0.2f, 1.15f), (Finale + 0.4f, 1))

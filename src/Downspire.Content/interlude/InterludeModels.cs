@@ -46,7 +46,8 @@ internal static class InterludeModels
     public static readonly Mesh Firefly = new Model()
         .Ball(0xFFE85A, 0.13f, 0.15f, 0.13f).Glowing().Ball(0x5A3A50, 0.08f).At(0, 0.15f, -0.04f);
 
-    public static readonly Mesh Wings = new Model().Ball(0xFFFFFF, 0.13f, 0.06f, 0.02f).Turned(30).At(0.16f, 0.06f).Glowing(0.6f).Mirrored();
+    public static readonly Mesh Wings =
+        new Model().Ball(0xFFFFFF, 0.13f, 0.06f, 0.02f).Turned(30).At(0.16f, 0.06f).Glowing(0.6f).Mirrored();
 
     public static readonly Mesh Halo = new Model().Quad(Color.Hex(0xFFD860).WithAlpha(0.55f), 1.2f, 1.2f);
 

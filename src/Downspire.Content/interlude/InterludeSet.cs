@@ -1,6 +1,8 @@
 namespace Downspire.Content;
 
-/// <summary>The interlude's theatre: boards, curtains, footlights and a cardboard night. It is wide enough for any window.</summary>
+/// <summary>
+/// The interlude's theatre: boards, curtains, footlights and a cardboard night. It is wide enough for any window.
+/// </summary>
 internal static class InterludeSet
 {
     /// <summary>The height of the boards.</summary>
@@ -29,7 +31,8 @@ internal static class InterludeSet
         .Ball(Gold, 0.26f, 0.17f, 0.12f).At(-3, Floor + 0.04f, -2.5f).Repeated(5, 1.5f, 0);
 
     private static readonly Mesh Drapes = new Model()
-        .Cylinder(Velvet, 0.3f, 10, sides: 10).Graded(VelvetShade).At(3.6f, Floor + 5, -1.7f).Repeated(54, FoldWidth, 0).Mirrored()
+        .Cylinder(Velvet, 0.3f, 10, sides: 10).Graded(VelvetShade).At(3.6f, Floor + 5, -1.7f).Repeated(54, FoldWidth, 0)
+        .Mirrored()
         .Cylinder(Velvet, 0.3f, Reach, sides: 10).At(-Reach, 4.9f + Reach / 2, -2.2f).Repeated(121, FoldWidth, 0)
         .Ball(Velvet, 0.85f, 0.62f, 0.2f).Graded(VelvetShade).At(-Reach, 4.85f, -2.6f).Repeated(41, 1.5f, 0)
         .Ring(Gold, 0.85f, 0.05f, 170).Turned(180).Scaled(1, 0.73f, 1).At(-Reach, 4.85f, -2.7f).Repeated(41, 1.5f, 0)
@@ -67,7 +70,8 @@ internal static class InterludeSet
     private static readonly Mesh Halo = new Model().Quad(Color.Hex(0xFFD890).WithAlpha(0.3f), 1.9f, 2.2f)
         .At(-3, Floor + 0.35f, -2.35f).Repeated(5, 1.5f, 0);
 
-    private static readonly AnimationClip Sway = new AnimationClip("Sway", 3.2f).Wave(AnimationClip.Self, Channel.TurnZ, 2.2f).Loop();
+    private static readonly AnimationClip Sway =
+        new AnimationClip("Sway", 3.2f).Wave(AnimationClip.Self, Channel.TurnZ, 2.2f).Loop();
 
     private static readonly AnimationClip Open = new AnimationClip("Open", 0.6f)
         .Keys(AnimationClip.Self, Channel.ScaleX, (0.6f, 0.17f, Ease.Out));
@@ -82,12 +86,17 @@ internal static class InterludeSet
         stage.Part("Stalls", PigsInTheStalls, 0.9f, -7.4f, -4.2f, Materials.Gui);
         stage.Part("Footlights", Halo, material: Materials.Glow);
         stage.Joint("Right", 3.75f, Floor, -1.3f).Part("Curtain", Curtain, material: Materials.Gui).Animate(Open);
-        stage.Joint("Left", -3.75f, Floor, -1.3f).Turned(0, 180, 0).Part("Curtain", Curtain, material: Materials.Gui).Animate(Open);
+        stage.Joint("Left", -3.75f, Floor, -1.3f).Turned(0, 180, 0).Part("Curtain", Curtain, material: Materials.Gui)
+            .Animate(Open);
 
         (Mesh Prop, float X, float Y)[] props =
-            [(Moon, -1.9f, 2.4f), (Star, -0.8f, 3.1f), (Star, 2.3f, 2.9f), (Star, -2.5f, 0.7f), (Star, 1.4f, 2.1f), (Cloud, 2.1f, 0.8f)];
+        [
+            (Moon, -1.9f, 2.4f), (Star, -0.8f, 3.1f), (Star, 2.3f, 2.9f),
+            (Star, -2.5f, 0.7f), (Star, 1.4f, 2.1f), (Cloud, 2.1f, 0.8f),
+        ];
         foreach (var (index, (prop, x, y)) in props.Index())
-            stage.Joint("Hook", x, y + 5, 1.5f + index * 0.15f).Part("Prop", prop, material: Materials.Gui).Animate(Sway, scattered: true);
+            stage.Joint("Hook", x, y + 5, 1.5f + index * 0.15f).Part("Prop", prop, material: Materials.Gui)
+                .Animate(Sway, scattered: true);
     }
 
     private static Outline Hill(float width, float height) => new(Enumerable.Range(0, 17)

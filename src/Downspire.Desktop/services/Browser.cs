@@ -13,7 +13,9 @@ public static class Browser
             Log.Warning($"No browser opened {target}: {SDL_GetError()}");
     }
 
-    /// <summary>Null for all but https addresses and the bundled pages: the desktop would run whatever else it was handed.</summary>
+    /// <summary>
+    /// Null for all but https addresses and the bundled pages: the desktop would run whatever else it was handed.
+    /// </summary>
     public static Uri? Resolve(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var web) && web.Scheme == Uri.UriSchemeHttps)
@@ -21,6 +23,7 @@ public static class Browser
 
         var name = Path.GetFileName(address);
         var page = Path.Combine(AppContext.BaseDirectory, "pages", name);
-        return address == $"pages/{name}" && name.EndsWith(".html", StringComparison.Ordinal) && File.Exists(page) ? new Uri(page) : null;
+        var namesPage = address == $"pages/{name}" && name.EndsWith(".html", StringComparison.Ordinal);
+        return namesPage && File.Exists(page) ? new Uri(page) : null;
     }
 }

@@ -2,7 +2,9 @@ using Downspire.Content;
 
 namespace Downspire.Desktop;
 
-/// <summary>Shows the interlude that stands for a rewarded video. It has a runtime of its own, since the game's is paused.</summary>
+/// <summary>
+/// Shows the interlude that stands for a rewarded video. It has a runtime of its own, since the game's is paused.
+/// </summary>
 internal sealed class VideoPlayer(Runtime game, NativeBridge bridge, SoundDevice? sound) : IDisposable
 {
     private Runtime? theatre;
@@ -37,7 +39,8 @@ internal sealed class VideoPlayer(Runtime game, NativeBridge bridge, SoundDevice
     private Runtime Begin()
     {
         var audible = SaveGame.Instance.SFX;
-        theatre ??= new Runtime(game.Host with { Preferences = new NoPreferences(), Audio = sound?.AddOutput() }, InterludeScene.Catalog());
+        theatre ??= new Runtime(
+            game.Host with { Preferences = new NoPreferences(), Audio = sound?.AddOutput() }, InterludeScene.Catalog());
         theatre.MakeCurrent();
         AudioListener.Paused = !audible;
         Scenes.Load(InterludeScene.Name);

@@ -24,7 +24,8 @@ public sealed class DataFolder : IDisposable
             writable = true;
 
             // The system lets go of the file when the process ends, however it ends.
-            return new DataFolder(path, new FileStream(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var hold = new FileStream(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new DataFolder(path, hold);
         }
         catch (IOException) when (writable)
         {

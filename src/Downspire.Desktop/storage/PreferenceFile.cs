@@ -44,7 +44,7 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
             var values = PreferenceJson.Read(content, out var skipped);
             if (skipped.Count > 0)
             {
-                log.Write(LogLevel.Error, $"{file} has values that are neither text nor number ({string.Join(", ", skipped)}); a copy is kept.");
+                log.Write(LogLevel.Error, $"{file} has unusable values ({string.Join(", ", skipped)}); a copy is kept.");
                 rescues.Enqueue(() => Disk.Replace(Disk.AsidePathFor(file), content));
             }
 

@@ -8,7 +8,8 @@ namespace Downspire.Desktop;
 /// <summary>The format of the preferences: one JSON object, with texts as strings and numbers as numbers.</summary>
 internal static class PreferenceJson
 {
-    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <exception cref="FormatException">The content is not a JSON object.</exception>
     public static Dictionary<string, object> Read(ReadOnlyMemory<byte> content, out List<string> skippedKeys)

@@ -13,7 +13,8 @@ internal sealed class ServiceFiles(DataFolder folder, ILogSink log) : IServiceFi
 
     public void Write(string name, string text) => Try(name, path => Disk.Replace(path, Encoding.UTF8.GetBytes(text)));
 
-    public void AppendLine(string name, string line) => Try(name, path => File.AppendAllText(path, line.ReplaceLineEndings(" ") + "\n"));
+    public void AppendLine(string name, string line) =>
+        Try(name, path => File.AppendAllText(path, line.ReplaceLineEndings(" ") + "\n"));
 
     private void Try(string name, Action<string> work)
     {

@@ -29,7 +29,9 @@ public sealed class FramePacer
         return Snap(elapsed, period);
     }
 
-    /// <summary>Rounds a frame's time to whole periods, so that jitter never makes one frame step twice and the next not at all.</summary>
+    /// <summary>
+    /// Rounds a frame's time to whole periods, so that jitter never makes one frame step twice and the next not at all.
+    /// </summary>
     public float Snap(double elapsed, double period)
     {
         owed += elapsed;

@@ -112,7 +112,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room) && room.h > 2 * FrameAllowance)
-            scale = MathF.Min(scale, MathF.Min((float)room.w / UsualSize.Width, (float)(room.h - FrameAllowance) / UsualSize.Height));
+            scale =
+                MathF.Min(scale, MathF.Min((float)room.w / UsualSize.Width, (float)(room.h - FrameAllowance) / UsualSize.Height));
         return Size.Round(UsualSize * scale);
     }
 
@@ -127,8 +128,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
 
-        const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow("Downspire", size.Width, size.Height, flags);
         if (window is null)
             return false;

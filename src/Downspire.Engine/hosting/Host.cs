@@ -22,6 +22,8 @@ public sealed record Host
     /// <summary>What the sound device pulls from. Without one nothing is synthesised.</summary>
     public AudioOutput? Audio { get; init; }
 
-    /// <summary>The player's language as a name, a code or a locale. One that the application does not speak gives English.</summary>
+    /// <summary>
+    /// The player's language as a name, a code or a locale. One that the application does not speak gives English.
+    /// </summary>
     public string Language { get; init; } = "English";
 }

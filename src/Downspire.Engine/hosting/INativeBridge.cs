@@ -1,6 +1,8 @@
 namespace Downspire.Engine;
 
-/// <summary>The native side, which takes calls by method name and answers through <see cref="Runtime.SendNativeMessage"/>.</summary>
+/// <summary>
+/// The native side, which takes calls by method name and answers through <see cref="Runtime.SendNativeMessage"/>.
+/// </summary>
 public interface INativeBridge
 {
     void Call(string method, string? argument = null);

@@ -9,7 +9,10 @@ public enum GestureState
     Recognized,
 }
 
-/// <summary>Follows fingers, and the dragged mouse, looking for one gesture. It hears of them once added to <see cref="Gestures"/>.</summary>
+/// <summary>
+/// Follows fingers, and the dragged mouse, looking for one gesture. It hears of them once added to
+/// <see cref="Gestures"/>.
+/// </summary>
 public abstract class GestureRecognizer
 {
     private readonly List<Touch> batch = [];

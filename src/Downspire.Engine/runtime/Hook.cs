@@ -1,6 +1,8 @@
 namespace Downspire.Engine;
 
-/// <summary>The calls that the engine makes on a component. Those before <see cref="Create"/> go to all running components.</summary>
+/// <summary>
+/// The calls that the engine makes on a component. Those before <see cref="Create"/> go to all running components.
+/// </summary>
 internal enum Hook
 {
     PhysicsStep,

@@ -20,7 +20,8 @@ public sealed partial class Runtime
 
     private void DeliverNativeMessages()
     {
-        if (nativeMessages.Count == 0 || Scenes.FindObject(INativeReceiver.ObjectName)?.Get<INativeReceiver>() is not { } receiver)
+        var home = nativeMessages.Count == 0 ? null : Scenes.FindObject(INativeReceiver.ObjectName);
+        if (home?.Get<INativeReceiver>() is not { } receiver)
             return;
 
         while (nativeMessages.TryDequeue(out var message))

@@ -1,6 +1,8 @@
 namespace Downspire.Engine;
 
-/// <summary>Game time, which slow motion and pauses scale, and real time. Moments are doubles, spans floats, all in seconds.</summary>
+/// <summary>
+/// Game time, which slow motion and pauses scale, and real time. Moments are doubles, spans floats, all in seconds.
+/// </summary>
 public static class Time
 {
     private static Timeline Line => Runtime.Current.Timeline;

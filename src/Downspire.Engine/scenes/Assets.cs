@@ -5,9 +5,12 @@ public static class Assets
 {
     /// <summary>The catalogue's asset of that name.</summary>
     public static T Load<T>(string name) where T : class =>
-        (T)Once(name, Runtime.Current.Catalog.FindAsset(name) ?? throw new KeyNotFoundException($"There is no asset named {name}."));
+        (T)Once(name, Runtime.Current.Catalog.FindAsset(name)
+            ?? throw new KeyNotFoundException($"There is no asset named {name}."));
 
-    /// <summary>What <paramref name="build"/> returned the first time that this runtime was asked for <paramref name="key"/>.</summary>
+    /// <summary>
+    /// What <paramref name="build"/> returned the first time that this runtime was asked for <paramref name="key"/>.
+    /// </summary>
     public static T Once<T>(object key, Func<T> build) where T : class
     {
         var built = Runtime.State<Built>();

@@ -70,7 +70,9 @@ public abstract class Component : Entity
 
     protected virtual void OnParentChanged() { }
 
-    /// <summary>A collider of this object and <paramref name="other"/> have begun to overlap, and one of them is a trigger.</summary>
+    /// <summary>
+    /// A collider of this object and <paramref name="other"/> have begun to overlap, and one of them is a trigger.
+    /// </summary>
     protected virtual void OnTriggerEnter(BoxCollider other) { }
 
     /// <summary>The two have moved apart. A collider that is switched off leaves without notice.</summary>
@@ -95,7 +97,9 @@ public abstract class Component : Entity
         Call(Hook.Create);
     }
 
-    /// <summary>Brings <see cref="IsRunning"/> in line with the flags. Hooks may change those, so calls may come in any order.</summary>
+    /// <summary>
+    /// Brings <see cref="IsRunning"/> in line with the flags. Hooks may change those, so calls may come in any order.
+    /// </summary>
     internal void Refresh() => SetRunning(created && enabled && IsAlive && Object.ActiveInScene);
 
     internal void End()

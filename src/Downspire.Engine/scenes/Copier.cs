@@ -12,7 +12,8 @@ namespace Downspire.Engine;
 /// </summary>
 internal sealed class Copier
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, Copier> Known = new();
 
@@ -52,7 +53,8 @@ internal sealed class Copier
 
             foreach (var property in level.GetProperties(Declared))
             {
-                if (property.SetMethod is { IsPublic: true } && level.GetField($"<{property.Name}>k__BackingField", Declared) is { } backing)
+                var backing = level.GetField($"<{property.Name}>k__BackingField", Declared);
+                if (property.SetMethod is { IsPublic: true } && backing is not null)
                     yield return backing.IsInitOnly ? property : backing;
             }
         }
@@ -96,6 +98,7 @@ internal sealed class Copier
     {
         public static readonly Converter<T, T> Copy = Compile(Expression.Parameter(typeof(T)));
 
-        private static Converter<T, T> Compile(ParameterExpression item) => Expression.Lambda<Converter<T, T>>(CopyOf(item), item).Compile();
+        private static Converter<T, T> Compile(ParameterExpression item) =>
+            Expression.Lambda<Converter<T, T>>(CopyOf(item), item).Compile();
     }
 }

@@ -20,7 +20,9 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>How the object stood before a clip first posed it. Clones share it, so one made in mid-swing still knows.</summary>
+    /// <summary>
+    /// How the object stood before a clip first posed it. Clones share it, so one made in mid-swing still knows.
+    /// </summary>
     internal RestPose? Rest { get; set; }
 
     /// <summary>Undoes what clips have done to this object and those below it.</summary>

@@ -36,7 +36,9 @@ public static class Scenes
         ActiveRoots().Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
 
     /// <summary>Every such component on an active object in any loaded scene.</summary>
-    public static List<T> FindComponents<T>() where T : class => [.. ActiveRoots().SelectMany(root => root.GetAllInChildren<T>())];
+    public static List<T> FindComponents<T>() where T : class =>
+        [.. ActiveRoots().SelectMany(root => root.GetAllInChildren<T>())];
 
-    private static IEnumerable<SceneObject> ActiveRoots() => Loaded.SelectMany(scene => scene.Roots).Where(root => root.ActiveInScene);
+    private static IEnumerable<SceneObject> ActiveRoots() =>
+        Loaded.SelectMany(scene => scene.Roots).Where(root => root.ActiveInScene);
 }

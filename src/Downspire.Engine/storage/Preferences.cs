@@ -7,7 +7,8 @@ public static class Preferences
 
     public static bool Has(string key) => Current.Values.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") => Current.Values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") =>
+        Current.Values.GetValueOrDefault(key) as string ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) =>
         Current.Values.GetValueOrDefault(key) is double number ? double.ConvertToInteger<int>(number) : fallback;

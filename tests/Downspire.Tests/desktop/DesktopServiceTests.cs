@@ -50,7 +50,8 @@ public class DesktopServiceTests
         var (files, clock, shown) = (new MemoryServiceFiles(), new FakeTimeProvider(), new List<string>());
         files.Write("notifications.json", "[{");
         var schedule = new NotificationSchedule(files, clock, request => shown.Add(request.Title));
-        int Schedule(string title, long delay) => schedule.Schedule(new NotificationRequest { Title = title, DelaySeconds = delay });
+        int Schedule(string title, long delay) =>
+            schedule.Schedule(new NotificationRequest { Title = title, DelaySeconds = delay });
         Schedule("while away", 10);
         Schedule("while running", 100);
         var cancelled = Schedule("cancelled", 100);

@@ -15,7 +15,8 @@ public sealed class PreferenceFileTests : IDisposable
     [Fact]
     public void Texts_and_numbers_come_back_as_they_went()
     {
-        Dictionary<string, object> values = new() { ["savegame"] = "{\"A\":\"1\"}\n名", ["digits"] = "12", ["time"] = 0.1, ["big"] = -2147483648d };
+        Dictionary<string, object> values =
+            new() { ["savegame"] = "{\"A\":\"1\"}\n名", ["digits"] = "12", ["time"] = 0.1, ["big"] = -2147483648d };
 
         Assert.True(Open().Save(values));
 
@@ -134,7 +135,8 @@ public sealed class PreferenceFileTests : IDisposable
                 file.Write(LogLevel.Error, "Broken");
         }
 
-        Assert.InRange(Directory.GetFiles(folder).Sum(path => new FileInfo(path).Length), LogFile.LargestBytes, 2.1 * LogFile.LargestBytes);
+        var bytes = Directory.GetFiles(folder).Sum(path => new FileInfo(path).Length);
+        Assert.InRange(bytes, LogFile.LargestBytes, 2.1 * LogFile.LargestBytes);
         Assert.EndsWith("[error] (and 49 more of the same)\n", File.ReadAllText(Path.Combine(folder, "log.txt")));
         Assert.Equal("[error] Broken\n", terminal.ToString());
     }
@@ -143,5 +145,6 @@ public sealed class PreferenceFileTests : IDisposable
 
     private PreferenceFile Open() => new(Main, log);
 
-    private string[] SetAside() => [.. Directory.GetFiles(folder, "*.unreadable-*").Order().Select(path => File.ReadAllText(path, Encoding.Latin1))];
+    private string[] SetAside() =>
+        [.. Directory.GetFiles(folder, "*.unreadable-*").Order().Select(path => File.ReadAllText(path, Encoding.Latin1))];
 }

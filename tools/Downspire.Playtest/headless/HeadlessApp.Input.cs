@@ -15,7 +15,9 @@ public partial class HeadlessApp
         return this;
     }
 
-    /// <summary>Taps the keys one after another. A pad's buttons count as a pad's once <see cref="AttachPad"/> was called.</summary>
+    /// <summary>
+    /// Taps the keys one after another. A pad's buttons count as a pad's once <see cref="AttachPad"/> was called.
+    /// </summary>
     public HeadlessApp Press(params ReadOnlySpan<Key> keys)
     {
         foreach (var key in keys)

@@ -3,7 +3,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Downspire.Playtest;
 
-/// <summary>The application without a window: a runtime on a scripted host, stepped frame by frame as fast as it will go.</summary>
+/// <summary>
+/// The application without a window: a runtime on a scripted host, stepped frame by frame as fast as it will go.
+/// </summary>
 public partial class HeadlessApp : IDisposable
 {
     public const float FrameTime = 1f / 60;
@@ -12,7 +14,8 @@ public partial class HeadlessApp : IDisposable
     {
         Launch = launch ?? new Launch();
         Clock = new FakeTimeProvider(new DateTimeOffset(Launch.Date, TimeSpan.Zero));
-        Services = new RecordingServices(Launch.Store.Files, Launch.Deployment ?? DeploymentFile.Load(DeploymentFile.Shipped, Log));
+        Services =
+            new RecordingServices(Launch.Store.Files, Launch.Deployment ?? DeploymentFile.Load(DeploymentFile.Shipped, Log));
         var host = new Host
         {
             Seed = Launch.Seed,
@@ -36,6 +39,8 @@ public partial class HeadlessApp : IDisposable
 
     public MemoryLog Log { get; } = new();
 
+    private string FirstErrors => string.Join('\n', Log.Errors.Take(3));
+
     public void Frames(int count = 1)
     {
         for (var frame = 0; frame < count; frame++)
@@ -57,7 +62,7 @@ public partial class HeadlessApp : IDisposable
         for (var left = seconds / FrameTime; !condition(); left--)
         {
             if (left <= 0)
-                throw new TimeoutException($"Waited {seconds} s in vain for {described}\n{string.Join('\n', Log.Errors.Take(3))}");
+                throw new TimeoutException($"Waited {seconds} s in vain for {described}\n{FirstErrors}");
             Frames();
         }
     }
@@ -75,6 +80,6 @@ public partial class HeadlessApp : IDisposable
         GC.SuppressFinalize(this);
         Runtime.Dispose();
         if (Log.Errors.Count > 0)
-            throw new InvalidOperationException($"{Log.Errors.Count} errors were logged:\n{string.Join('\n', Log.Errors.Take(3))}");
+            throw new InvalidOperationException($"{Log.Errors.Count} errors were logged:\n{FirstErrors}");
     }
 }

@@ -12,5 +12,6 @@ internal sealed class BenchVerb : Command
         Print("frame of 5,000 idle objects, 100 routines", $"{EngineBench.IdleFrameBytes()} bytes", "0 bytes");
     }
 
-    private static void Print(string figure, string value, string aim) => Console.WriteLine($"{figure,-46}{value,14}   aim: {aim}");
+    private static void Print(string figure, string value, string aim) =>
+        Console.WriteLine($"{figure,-46}{value,14}   aim: {aim}");
 }

@@ -14,7 +14,8 @@ public sealed class InputTests : IDisposable
     {
         Key[] keys = [Key.Left, Key.A, Key.Left, Key.S, Key.Space, Key.Enter];
 
-        app.Send([.. keys.SelectMany(key => new[] { InputEvent.KeyDown(key), InputEvent.KeyRepeat(key), InputEvent.KeyUp(key) })]);
+        app.Send([.. keys.SelectMany(key =>
+            new[] { InputEvent.KeyDown(key), InputEvent.KeyRepeat(key), InputEvent.KeyUp(key) })]);
 
         Assert.Equal(["+Left -Left", "+Left -Left", "+Left -Left", "+Down -Down", "+Select -Select", "+Select -Select"], seen);
     }
@@ -65,7 +66,8 @@ public sealed class InputTests : IDisposable
 
         app.Send(
             InputEvent.KeyDown(Key.A), InputEvent.Typed("a"), InputEvent.KeyUp(Key.A), InputEvent.Typed("b\n"),
-            InputEvent.KeyDown(Key.Backspace), InputEvent.KeyRepeat(Key.Backspace), InputEvent.Composing("li"), InputEvent.Typed("李"),
+            InputEvent.KeyDown(Key.Backspace), InputEvent.KeyRepeat(Key.Backspace),
+            InputEvent.Composing("li"), InputEvent.Typed("李"),
             InputEvent.KeyDown(Key.Enter), InputEvent.KeyUp(Key.Enter));
         TextEntry.End();
         app.Type("unheard");

@@ -19,7 +19,8 @@ public sealed class RoutineTests : IDisposable
 
         Func<Wait>[] waits =
         [
-            () => Wait.Frame, () => Wait.Seconds(0.5f), () => Wait.RealSeconds(0.5f), () => Wait.Seconds(0), () => Wait.For(Inner()),
+            () => Wait.Frame, () =>
+                Wait.Seconds(0.5f), () => Wait.RealSeconds(0.5f), () => Wait.Seconds(0), () => Wait.For(Inner()),
             () => Wait.Until(() => true), () => Wait.While(() => Time.Frame < 100), () => Wait.Step,
         ];
         (Time.Scale, Time.Step) = (0.5f, 1 / 120f);

@@ -14,7 +14,8 @@ public class LifeCycleTests
         Scenes.Load("Test");
         app.Frames();
 
-        Assert.Equal("a.create b.create a.enable b.enable a.first b.first a.step b.step a.frame b.frame a.late b.late", HookProbe.Take());
+        Assert.Equal(
+            "a.create b.create a.enable b.enable a.first b.first a.step b.step a.frame b.frame a.late b.late", HookProbe.Take());
     }
 
     [Fact]
@@ -90,7 +91,7 @@ public class LifeCycleTests
         Scenes.LoadAdditive("Two");
         app.Frames();
         var (one, two) = (Scenes.FindObject("one")!, Scenes.FindObject("two")!);
-        two.Add(new HookProbe { During = (_, hook) => Preferences.SetString("hooks", Preferences.GetString("hooks") + hook + " ") });
+        two.Add<HookProbe>().During = (_, hook) => Preferences.SetString("hooks", Preferences.GetString("hooks") + hook + " ");
         Scenes.KeepAcrossLoads(two);
 
         Scenes.Load("One");

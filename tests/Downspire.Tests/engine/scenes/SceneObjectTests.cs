@@ -75,7 +75,8 @@ public class SceneObjectTests
     {
         SceneObject? debris = null;
         void LeaveDebris(HookProbe self, string hook) => debris = hook == "destroy" ? self.Object.Scene!.Add("Debris") : null;
-        using var app = new HeadlessApp(new Catalog().Scene("Test", scene => scene.Add("a").Add(new HookProbe { During = LeaveDebris })));
+        using var app =
+            new HeadlessApp(new Catalog().Scene("Test", scene => scene.Add("a").Add(new HookProbe { During = LeaveDebris })));
         Scenes.Load("Test");
         app.Frames();
 
