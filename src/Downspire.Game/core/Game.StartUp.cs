@@ -8,6 +8,9 @@ public sealed partial class Game
     // The restart or start-up under way. A later one takes its place.
     private Routine? startUp;
 
+    /// <summary>Outlasts the time before <see cref="Ready"/> by the camera's way down to the roof.</summary>
+    public bool IsStartingUp => startUp is not { IsRunning: false };
+
     public bool NeverScheduledRateUs => Save.NextRateUsTime == DateTime.MaxValue;
 
     public void ScheduleRateUs(TimeSpan span) => Save.NextRateUsTime = Clock.Now + span;

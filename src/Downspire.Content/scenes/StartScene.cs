@@ -1,0 +1,7 @@
+namespace Downspire.Content;
+
+/// <summary>The tower top.</summary>
+public static class StartScene
+{
+    public static void Build(Scene scene) => scene.AddSection();
+}
