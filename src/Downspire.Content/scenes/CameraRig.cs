@@ -31,13 +31,7 @@ public static class CameraRig
 
         return rig.Add(new GameCamera
         {
-            Camera = rig.Add(new Camera
-            {
-                OrthographicSize = ViewSize,
-                Shear = Atmosphere.Shear,
-                Background = Color.Hex(0x6F9BE0),
-                CullingMask = ~Layers.MaskOf("Lights", "UI", "Gui"),
-            }),
+            Camera = rig.Add(new Camera { OrthographicSize = ViewSize }),
             DefaultSize = ViewSize,
             MinWidthSize = MinWidthSize,
             StartOffset = 1,

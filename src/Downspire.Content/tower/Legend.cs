@@ -19,6 +19,7 @@ public static class Legend
     [
         (new("wall", () => Cubes.Border, Sealed: true), [('#', "")]),
         (new("window", () => Cubes.Window), [('|', "")]),
+        (new("battlement", () => Cubes.Battlement, Sealed: true), [('M', "")]),
         (new("floor", () => Cubes.Floor, Sealed: true), [('=', ""), ('+', "open")]),
         (new("unbreakable", () => Cubes.Unbreakable, Sealed: true), [('X', "")]),
         (new("cracked", () => Cubes.Cracked, Sealed: true), [('~', "")]),

@@ -1,0 +1,51 @@
+namespace Downspire.Playtest;
+
+/// <summary>Reads the grid, and plays only by pressing keys.</summary>
+public class Autoplayer(GameApp game, RoutePlanner? planner = null)
+{
+    private const int FramesBetweenMenuPresses = 20;
+
+    private readonly RoutePlanner planner = planner ?? new RoutePlanner();
+    private int nextPressFrame;
+
+    /// <summary>The least time between two presses: long enough for a swing to land.</summary>
+    public int FramesBetweenPresses { get; init; } = 10;
+
+    protected GameApp App => game;
+
+    /// <summary>Plays until the condition holds, and fails when it has not within that many seconds.</summary>
+    public void PlayUntil(Func<bool> condition, float seconds = 120)
+    {
+        for (var start = Time.Real; !condition(); Step())
+        {
+            if (Time.RealSince(start) > seconds)
+                throw new TimeoutException($"Played {seconds} s in vain, up to {game.Digger.Coord}.\n{game.Log.Errors.FirstOrDefault()}");
+        }
+    }
+
+    /// <summary>Runs a frame, with a key pressed in it when there is something to do.</summary>
+    public void Step()
+    {
+        var inMenu = Gui.HasInstance && Gui.Instance.TopScreen is not null;
+        if (Time.Frame < nextPressFrame || (inMenu ? ChooseMenuKey() : ChooseMove()) is not { } key)
+        {
+            game.Frames();
+            return;
+        }
+
+        nextPressFrame = Time.Frame + (inMenu ? FramesBetweenMenuPresses : FramesBetweenPresses);
+        game.Press(key);
+    }
+
+    /// <summary>Takes what the screen on top has in focus.</summary>
+    protected virtual Key? ChooseMenuKey() => Gui.Instance.TopScreen is Splash or LoadingView ? null : Key.Enter;
+
+    protected virtual Key? ChooseMove()
+    {
+        if (!Game.HasInstance || game.Game is not { Ready: true, HasDigger: true, Digger: { IsDead: false, Object.ActiveInScene: true } digger })
+            return null;
+        if (digger.Walker is not { IsGrounded: true, Moving: false } || planner.NextMove(digger) is not { } move)
+            return null;
+        return move == Coord.Down ? Key.Down : move == Coord.Left ? Key.Left : Key.Right;
+    }
+}

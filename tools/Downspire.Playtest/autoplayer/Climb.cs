@@ -1,0 +1,60 @@
+namespace Downspire.Playtest;
+
+/// <summary>How a climb ended.</summary>
+/// <param name="Fault">Null when it reached its goal.</param>
+public sealed record ClimbResult(int Seed, int Level, float Seconds, int Coins, string? Fault)
+{
+    public override string ToString() =>
+        $"seed {Seed,4}: {(Fault is null ? "ok" : "FAILED")}, level {Level}, {Seconds:0} s, {Coins} coins{(Fault is null ? "" : $": {Fault}")}";
+}
+
+/// <summary>One climb of an invulnerable autoplayer from a fresh save, watched for stalls, errors and a broken grid.</summary>
+public class Climb(int seed)
+{
+    private const float LongestStall = 40;
+
+    private float deepest;
+    private double lastProgress;
+
+    public ClimbResult Run()
+    {
+        using var game = new GameApp(new Launch { Seed = seed });
+        var player = CreatePlayer(game);
+        game.Frames(2);
+
+        string? fault = null;
+        while (fault is null && !HasArrived(game))
+        {
+            if (game.Game.HasDigger)
+                Prepare(game.Digger);
+            player.Step();
+            fault = game.Log.Errors.FirstOrDefault() ?? GridCheck.FindFault(game.World) ?? FindStall(game);
+        }
+
+        // They are reported as this climb's fault instead.
+        game.Log.Errors.Clear();
+        var coins = game.Game.HasDigger ? game.Digger.Coins : 0;
+        return new ClimbResult(seed, game.Save.WorldLevel, (float)Time.Real, coins, fault is null ? null : $"{Whereabouts(game)}: {fault}");
+    }
+
+    protected virtual Autoplayer CreatePlayer(GameApp game) => new(game);
+
+    /// <summary>Called in every frame, since a restart brings a new digger.</summary>
+    protected virtual void Prepare(Digger digger) => digger.Invulnerability = true;
+
+    protected virtual bool HasArrived(GameApp game) => SectionOfDigger(game) is { IsEnd: true };
+
+    private static TileMap? SectionOfDigger(GameApp game) => game.Game.HasDigger ? game.World.GetSection(game.Digger.Coord.Section) : null;
+
+    private static string Whereabouts(GameApp game) => SectionOfDigger(game) is { } section
+        ? $"section {section.Object.Name}{(section.Flipped ? " (mirrored)" : "")}, cell {game.Digger.Coord}"
+        : "outside the tower";
+
+    private string? FindStall(GameApp game)
+    {
+        // An endless shaft is no progress either.
+        if (SectionOfDigger(game) is { IsLoadingSection: false } && -game.Digger.Object.Position.Y is var depth && depth > deepest + 0.5f)
+            (deepest, lastProgress) = (depth, Time.Real);
+        return Time.RealSince(lastProgress) > LongestStall ? $"no deeper for {LongestStall} s" : null;
+    }
+}
