@@ -15,6 +15,8 @@ public static class GameContent
         Texts.Register(catalog);
         CharacterContent.Register(catalog);
         GuiContent.Register(catalog);
+        Tower.Register(catalog);
+        catalog.Scene("Boot", BootScene.Build).Scene("Game", GameScene.Build);
         return catalog;
     }
 }
