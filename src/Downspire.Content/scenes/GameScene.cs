@@ -17,6 +17,7 @@ public static class GameScene
             CurrentCustomizer = customizer,
             LightsPostProcessor = lights,
             ObjectOnFireParticles = new SceneObject("Templates").AddEffect("OnFire", Vector3.Zero, Effects.Flames),
+            Items = RunItems.All(),
             yinshiList = [.. Tower.Levels.Select(level => level.Reward)],
         });
         scene.Add("World").Add(Tower.CreateWorld());
