@@ -15,6 +15,7 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
     // Where the cameras without a target draw: the window, or a canvas while a picture is being taken.
     private uint screen;
     private int drawCalls;
+    private int countedFrame;
 
     public GlRenderer(Func<string, nint> getProcAddress)
     {
@@ -73,7 +74,7 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
             gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             gl.DepthMask(shader.Blending is Blending.Opaque);
             geometry.Draw(batch);
-            drawCalls++;
+            CountDrawCall();
         }
 
         for (var index = 0; index < list.Count; index++)
@@ -88,7 +89,7 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         geometry.DrawCover();
-        drawCalls++;
+        CountDrawCall();
     }
 
     public void Release(RenderTexture texture) => textures.Free(texture);
@@ -100,6 +101,9 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
         textures.Dispose();
         programs.Dispose();
     }
+
+    // Frames that run without being drawn still make copies, which must not be charged to the next that is.
+    private void CountDrawCall() => (drawCalls, countedFrame) = (countedFrame == Time.Frame ? drawCalls + 1 : 1, Time.Frame);
 
     private void Aim(uint framebuffer, int width, int height)
     {

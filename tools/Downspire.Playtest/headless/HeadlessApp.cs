@@ -22,6 +22,7 @@ public partial class HeadlessApp : IDisposable
             Clock = Clock,
             Log = Log,
             Graphics = Launch.Graphics,
+            MemoryMegabytes = Launch.MemoryMegabytes,
             Audio = Launch.Audio,
             Services = Services.ForHost(),
             Preferences = Launch.Store,

@@ -20,5 +20,8 @@ public sealed record Launch
     /// <summary>A name, a code or a locale.</summary>
     public string Language { get; init; } = "English";
 
+    /// <summary>Little memory puts the game in its low-performance mode.</summary>
+    public int MemoryMegabytes { get; init; } = 8192;
+
     public MemoryPreferenceStore Store { get; init; } = new();
 }
