@@ -13,8 +13,8 @@ public static class Atmosphere
     private static readonly Shader BleedShader = Shaders.Load("light-bleed");
     private static readonly Shader BlurShader = Shaders.Load("light-blur");
 
-    // Each change takes the first quarter of its span and then holds, which puts the tutorial's fixed clock in the sunrise.
-    private static readonly Curve Change = new((0, 0), (0.25f, 1), (1, 1));
+    // Each change takes the first fifth of its span and then holds, which puts the tutorial's fixed clock in the sunrise.
+    private static readonly Curve Change = new((0, 0), (0.21f, 1), (1, 1));
 
     public static (WorldCustomizer Customizer, LightsPostProcessor Lights) AddTo(Scene gameScene, Camera gameCamera)
     {

@@ -22,10 +22,10 @@ internal static class Sky
         sky.Part("Gradient", new Model().Quad(Color.White, 2, 2), material: Painted(GradientShader, AfterTheTower + 2));
         sky.Part("Stars", SkyShapes.Stars, material: Painted(StarShader, BeforeOtherBlending - 1));
 
-        // They keep near the edges, where an upright window shows sky beside the tower.
-        AddOrb(sky, "Moon", TimesOfDay.Night, SkyShapes.Moon(new Vector2(-0.8f, 0.66f)));
+        // They keep near the edges, where an upright window shows sky beside the tower, and below the counters.
+        AddOrb(sky, "Moon", TimesOfDay.Night, SkyShapes.Moon(new Vector2(-0.82f, 0.3f)));
         AddOrb(sky, "RisingSun", TimesOfDay.Dawn, SkyShapes.Sun(new Vector2(-0.8f, -0.22f), 0.12f, 0xFFFBE0, 0xFFE9A8));
-        AddOrb(sky, "Sun", TimesOfDay.Day, SkyShapes.Sun(new Vector2(0.8f, 0.7f), 0.085f, 0xFFFEF0, 0xFFF6C0));
+        AddOrb(sky, "Sun", TimesOfDay.Day, SkyShapes.Sun(new Vector2(0.82f, 0.46f), 0.085f, 0xFFFEF0, 0xFFF6C0));
         AddOrb(sky, "SettingSun", TimesOfDay.Dusk, SkyShapes.Sun(new Vector2(0.8f, -0.26f), 0.14f, 0xFFF0B8, 0xFFC060));
         return sky;
     }

@@ -8,6 +8,7 @@ public static class Materials
     private static readonly Shader GuiShader = Shaders.Load("gui");
     private static readonly Shader FlatShader = Shaders.Load("flat", Blending.Alpha, twoSided: true);
     private static readonly Shader GlowShader = Shaders.Load("glow", Blending.Additive, twoSided: true);
+    private static readonly Shader SunbeamShader = Shaders.Load("sunbeam", Blending.Additive, twoSided: true);
     private static readonly Shader RadialCutShader = Shaders.Load("radial-cut", Blending.Alpha, twoSided: true);
     private static readonly Shader PauseBlurShader = Shaders.Load("pause-blur");
 
@@ -28,6 +29,9 @@ public static class Materials
 
     /// <summary>Adds a soft round spot of the vertex colour to a quad whose uv spans 0 to 1.</summary>
     public static Material Glow => Assets.Once(static () => new Material(GlowShader));
+
+    /// <summary><see cref="Glow"/> in the colour of the light outside.</summary>
+    public static Material Sunbeam => Assets.Once(static () => InTower(SunbeamShader, order: 0));
 
     /// <summary>Like <see cref="Flat"/>, showing the share "_CutVal" of a clock face centred on uv (0.5, 0.5).</summary>
     public static Material RadialCut =>

@@ -12,9 +12,13 @@ void main()
     vec3 normal = facing();
     vec4 paint = tinted();
     vec4 day = daylight(p);
-    vec3 dim = toyShade(graded(paint.rgb), normal) * day.rgb * vec3(0.6, 0.6, 0.7);
+    vec3 dim = toyShade(graded(paint.rgb), normal) * day.rgb * vec3(0.68, 0.68, 0.74);
     ambient = vec4(mix(dim, paint.rgb, inGlow), paint.a);
-    reflected = vec4((toyShade(paint.rgb, normal) * 0.95 + 0.14) * day.a, 0.45) * (1.0 - inGlow);
+
+    // Warm light on cool stone would come out grey, so the lamps see the stone with most of its hue taken out.
+    vec3 stone = toyShade(paint.rgb, normal);
+    stone = mix(stone, vec3(dot(stone, vec3(0.4, 0.4, 0.2))), 0.7) * vec3(1.15, 0.84, 0.46);
+    reflected = vec4((stone * 1.9 + 0.05) * day.a, 0.45) * (1.0 - inGlow);
     gl_Position = project(p);
     lightAt = gl_Position.xy * 0.5 + 0.5;
 }
@@ -26,7 +30,8 @@ void main()
 #else
     vec4 lamps = textureLod(_LightMap, lightAt, 0.0);
 #endif
-    vec3 lit = ambient.rgb + reflected.rgb * lamps.rgb * (1.0 - 0.25 * lamps.rgb);
+    // Warm light also drives out the blue of the gloom.
+    vec3 lit = ambient.rgb * (1.0 - reflected.a * vec3(0.0, 0.3, 1.0) * lamps.r) + reflected.rgb * lamps.rgb * (1.0 - 0.25 * lamps.rgb);
     result = vec4(lit * (1.0 - lamps.a * reflected.a), ambient.a);
 }
 #endif

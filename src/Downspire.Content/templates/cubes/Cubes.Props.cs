@@ -82,7 +82,7 @@ public static partial class Cubes
         body.Part("Wings", meshes.Wings, y: 0.08f, z: 0.1f);
         body.Part("Halo", meshes.Halo, y: -0.08f, z: 0.2f, material: Materials.Glow);
         look.Animate(Hovering, scattered: true);
-        Lights.Add(look, theme.Firefly.Darker(0.25f), range: 2.4f);
+        Lights.Add(look, theme.Firefly.Darker(0.55f), range: 2.2f);
 
         var breakable = coin.Flashes(look, Sounds.Firefly);
         breakable.DisableOnBreak.Add(look);

@@ -28,8 +28,8 @@ public static partial class Cubes
         root.Part("Frame", theme.Wall.Window);
 
         // Just in front of the back wall, so that all that stands in the corridor stands in front of the light.
-        var left = root.Part("LeftRay", theme.Wall.Rays, z: 0.45f, material: Materials.Glow).Turned(0, 180, 0).Hidden();
-        var right = root.Part("RightRay", theme.Wall.Rays, z: 0.45f, material: Materials.Glow).Hidden();
+        var left = root.Part("LeftRay", theme.Wall.Rays, z: 0.45f, material: Materials.Sunbeam).Turned(0, 180, 0).Hidden();
+        var right = root.Part("RightRay", theme.Wall.Rays, z: 0.45f, material: Materials.Sunbeam).Hidden();
         return GridTemplates.Attach(root, new BarsCube { LightRays = [left, right] }).Object;
     }
 
