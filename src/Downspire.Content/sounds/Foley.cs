@@ -19,7 +19,8 @@ internal static class Foley
     public static Patch Snap(float pitch, float length = 0.025f) => WhiteNoise.Band(pitch, 2.5f).Decay(length, 0.0006f);
 
     /// <summary>A chip of stone.</summary>
-    public static Patch Pebble(float pitch) => WhiteNoise.Band(pitch, 5).Decay(0.05f, 0.001f) + Sine(pitch * 0.6f).Decay(0.03f) * 0.4f;
+    public static Patch Pebble(float pitch) =>
+        WhiteNoise.Band(pitch, 5).Decay(0.05f, 0.001f) + Sine(pitch * 0.6f).Decay(0.03f) * 0.4f;
 
     /// <summary>Struck metal, whose overtones are no multiples of its pitch.</summary>
     public static Patch Clang(float pitch, float length) =>
@@ -48,7 +49,8 @@ internal static class Foley
         + Crackle(6 + (int)(length * 16), length) * 0.4f;
 
     public static Patch Quake(float attack, float sustain, float release) =>
-        (WhiteNoise.Low(95, 1.6f).Tremolo(7, 0.4f) + WhiteNoise.Band(230, 1.5f).Tremolo(11, 0.6f) * 0.55f).Swell(attack, sustain, release);
+        (WhiteNoise.Low(95, 1.6f).Tremolo(7, 0.4f) + WhiteNoise.Band(230, 1.5f).Tremolo(11, 0.6f) * 0.55f)
+        .Swell(attack, sustain, release);
 
     /// <summary>A throat: a buzz through the two resonances of a mouth. Give it an envelope.</summary>
     public static Patch Throat(Sweep pitch, Sweep mouth) =>

@@ -30,7 +30,8 @@ public static partial class Sounds
         Gust((2400, 800), 0.15f) + Knock(300, 0.05f).At(0.13f) * 0.7f);
 
     public static readonly Sound SawLoop = Looped(1, -33, () =>
-        (Saw(110).Band(880, 2).Tremolo(12, 0.5f) + WhiteNoise.Band(2100, 4).Tremolo(24, 0.7f) * 0.5f + Triangle(220) * 0.3f).Bed(1));
+        (Saw(110).Band(880, 2).Tremolo(12, 0.5f) + WhiteNoise.Band(2100, 4).Tremolo(24, 0.7f) * 0.5f + Triangle(220) * 0.3f)
+        .Bed(1));
 
     public static readonly Sound FlameBurst = Effect(1.1f, -24, () => Thud(100, 0.15f) * 0.5f + Flame(0.95f));
 
