@@ -6,7 +6,7 @@ namespace Downspire.Content;
 /// <summary>Looping poses for a <see cref="Figure"/> in the gallery and in cutscenes.</summary>
 public static class PortraitClips
 {
-    public static readonly AnimationClip Greet = Pose("Greet", 1.6f, turn: 10).Carrying().Shouting()
+    public static readonly AnimationClip Greet = Pose("Greet", 1.6f, turn: 10).Carrying().Looking(Joy, 0.5f, 1.1f)
         .TurnZ(ArmRight, (0, 62)).Wave(ArmRight, Channel.TurnZ, 24, 4).Scale(ArmRight, (0, 1.2f))
         .TurnZ(Head, (0, 7)).Wave(Body, Channel.TurnZ, 3, 2).Wave(Locks, Channel.TurnZ, 6, 2, -0.2f)
         .Wave(Root, Channel.Stretch, 0.025f, 4)
@@ -36,10 +36,10 @@ public static class PortraitClips
         .Stretch(Root, (0, 0.95f), (1.4f, 1.02f), (2, 0.93f), (3.4f, 0.95f))
         .Loop();
 
-    public static readonly AnimationClip Run = Pose("Run", 0.4f, turn: 42).Wielding([(0, -72)], [(0, 40)]).Shouting()
+    public static readonly AnimationClip Run = Pose("Run", 0.4f, turn: 42).Wielding([(0, -72)], [(0, 40)])
         .Drive(Root, Channel.MoveY, time => 0.09f * MathF.Abs(MathF.Sin(time / 0.4f * MathF.Tau)))
         .TurnZ(Body, (0, -9)).Wave(Root, Channel.Stretch, 0.06f, 2, -0.2f)
-        .Wave(FootLeft, Channel.TurnX, 60).Wave(FootRight, Channel.TurnX, -60).Wave(ArmRight, Channel.TurnZ, 35)
+        .Wave(FootLeft, Channel.TurnX, 32).Wave(FootRight, Channel.TurnX, -32).Wave(ArmRight, Channel.TurnZ, 35)
         .TurnZ(Locks, (0, -10)).Wave(Locks, Channel.TurnZ, 8, 2).Wave(Hammer, Channel.TurnZ, 7, 2, -0.3f)
         .Wave(Train, Channel.TurnZ, 10, 2)
         .Loop();

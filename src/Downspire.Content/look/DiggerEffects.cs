@@ -3,7 +3,10 @@ namespace Downspire.Content;
 /// <summary>The particles of the digger's feet and of the items that she wears.</summary>
 internal static class DiggerEffects
 {
-    public static readonly Vector3 Feet = new(0, -0.38f, -0.6f);
+    public static readonly Vector3 Feet = new(0, -0.38f, -0.7f);
+
+    /// <summary>Where dust rises: behind her, so that it never hides her.</summary>
+    public static readonly Vector3 Heels = new(0, -0.44f, -0.1f);
 
     private static readonly Color Steel = 0xCFE4FF;
     private static readonly Color Ward = 0x7FE3FF;
@@ -14,15 +17,15 @@ internal static class DiggerEffects
         .Ring(Color.White, 0.42f, 0.035f, 40).Turned(-42);
 
     public static readonly Effect[] Landing =
-        Sideways(Effects.Dust.Scaled(0.8f).With(style => style with { Burst = 4, Speed = (2, 4.2f) }));
+        Sideways(Effects.Dust.Scaled(0.8f).With(style => style with { Burst = 4, Speed = (3, 5.5f) }));
 
     public static readonly Effect Scuff =
         Effects.Dust.Scaled(0.6f).Aimed(Vector3.Up, 60).With(style => style with { Speed = (0.2f, 1) });
 
     public static readonly Effect[] Stomp =
     [
-        Effects.Shockwave.Scaled(1.6f),
-        .. Sideways(Effects.Dust.Scaled(1.3f).With(style => style with { Speed = (4, 9) })),
+        Effects.Shockwave.Scaled(1.3f),
+        .. Sideways(Effects.Dust.Scaled(1.2f).With(style => style with { Speed = (5, 11) })),
         .. Sideways(Effects.Sparks.Scaled(1.3f)),
     ];
 
@@ -34,7 +37,7 @@ internal static class DiggerEffects
         .With(style => style with { Volume = new(0.55f, 0.12f, 0), Speed = (0, 0.4f), Size = (0.2f, 0.34f), Local = true });
 
     public static readonly Effect Embers =
-        Effects.Motes.Colored(0xFF8A30).Scaled(2).With(style => style with { Speed = 0, Local = true });
+        Effects.Motes.Colored(0xE85A10).With(style => style with { Size = 1.1f, Volume = default, Speed = 0, Wander = 0, Local = true });
 
     /// <summary>Flies to the right from the first cell that a burning hammer strikes, through the second.</summary>
     public static readonly Effect[] FireBlast =

@@ -43,8 +43,8 @@ public static class Diggers
 
     private static void AddMoveEffects(Digger digger, SceneObject holder)
     {
-        digger.DustParticles = holder.AddEffect("Dust", DiggerEffects.Feet, DiggerEffects.Landing);
-        digger.DragParticles = holder.AddStream("Drag", DiggerEffects.Feet, DiggerEffects.Scuff, rate: 32, emitting: false);
+        digger.DustParticles = holder.AddEffect("Dust", DiggerEffects.Heels, DiggerEffects.Landing);
+        digger.DragParticles = holder.AddStream("Drag", DiggerEffects.Heels, DiggerEffects.Scuff, rate: 32, emitting: false);
         digger.UnbreakHitLeft = Clang("ClangLeft", Vector3.Left);
         digger.UnbreakHitRight = Clang("ClangRight", Vector3.Right);
         digger.UnbreakHitDown = Clang("ClangDown", Vector3.Down);
@@ -59,15 +59,15 @@ public static class Diggers
         var (feet, front) = (DiggerEffects.Feet, new Vector3(0, 0.2f, -0.9f));
         var hammerHead = new Vector3(0, Wardrobe.HammerReach + 0.08f, 0);
 
-        digger.HitSidesParticles = holder.AddEffect("Stomp", feet, DiggerEffects.Stomp);
+        digger.HitSidesParticles = holder.AddEffect("Stomp", DiggerEffects.Heels, DiggerEffects.Stomp);
         digger.HitSidesLoopParticles = [holder.AddStream("HeavyBoots", feet, DiggerEffects.Rumble, rate: 9, emitting: false)];
         digger.HardBootsLoopParticles =
             [holder.AddStream("HardBoots", feet, DiggerEffects.SteelGlints, rate: 9, emitting: false)];
         digger.HitDistanceParticles = holder.AddEffect("FireBlast", DiggerEffects.FireBlast);
         digger.FireHammerParticles =
         [
-            hammer.AddStream("Flames", hammerHead, Effects.Flames.Scaled(0.7f), rate: 36, emitting: false),
-            hammer.AddStream("Glow", hammerHead + Vector3.Back * 0.3f, DiggerEffects.Embers, rate: 8, emitting: false),
+            hammer.AddStream("Flames", hammerHead, Effects.Flames.Scaled(0.8f), rate: 44, emitting: false),
+            hammer.AddStream("Glow", hammerHead, DiggerEffects.Embers, rate: 4, emitting: false),
         ];
         digger.ArmorParticles =
         [

@@ -76,7 +76,7 @@ public static class Figure
 
         // It is thrown twice over, with a spin of its own.
         var hammer = figure.Find(Hammer)!.AddBone(new(0.5f), Vector3.Up * 0.45f);
-        (hammer.Mass, hammer.Tumble) = (0.55f, 2.5f);
+        (hammer.Mass, hammer.Tumble) = (0.42f, 3.5f);
     }
 
     private static void AddHead(SceneObject skull, Costume costume, FigureMeshes meshes, bool realTime)
