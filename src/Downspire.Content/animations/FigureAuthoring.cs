@@ -1,9 +1,9 @@
-using static Downspire.Content.Figure;
+using static Downspire.Content.Rig;
 
 namespace Downspire.Content;
 
 /// <summary>
-/// The short forms in which clips for a <see cref="Figure"/> are written. She faces right; mirror a clip for the left.
+/// The short forms in which clips for a figure are written. She faces right; mirror a clip for the left.
 /// </summary>
 public static class FigureAuthoring
 {

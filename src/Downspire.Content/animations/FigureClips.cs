@@ -1,9 +1,9 @@
-using static Downspire.Content.Figure;
+using static Downspire.Content.Rig;
 using static Downspire.Content.FigureAuthoring;
 
 namespace Downspire.Content;
 
-/// <summary>How a <see cref="Figure"/> stands, steps and falls, facing right.</summary>
+/// <summary>How a figure stands, steps and falls, facing right.</summary>
 public static class FigureClips
 {
     public static readonly AnimationClip Blink = new AnimationClip("Blink", 5.3f)

@@ -1,9 +1,9 @@
-using static Downspire.Content.Figure;
+using static Downspire.Content.Rig;
 using static Downspire.Content.FigureAuthoring;
 
 namespace Downspire.Content;
 
-/// <summary>The blows of a <see cref="Figure"/> that faces right.</summary>
+/// <summary>The blows of a figure that faces right.</summary>
 public static class HammerClips
 {
     /// <summary>When the hammer lands, in seconds. The digger's rules wait just as long.</summary>

@@ -1,9 +1,9 @@
-using static Downspire.Content.Figure;
+using static Downspire.Content.Rig;
 using static Downspire.Content.FigureAuthoring;
 
 namespace Downspire.Content;
 
-/// <summary>Looping poses for a <see cref="Figure"/> in the gallery and in cutscenes.</summary>
+/// <summary>Looping poses for a figure in the gallery and in cutscenes.</summary>
 public static class PortraitClips
 {
     public static readonly AnimationClip Greet = Pose("Greet", 1.6f, turn: 10).Carrying().Looking(Joy, 0.5f, 1.1f)

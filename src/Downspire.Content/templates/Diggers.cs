@@ -9,7 +9,7 @@ public static class Diggers
 
         // She stands near the front edge of her cell, so that neighbouring cubes hide neither her hair nor her hammer.
         var figure = root.Joint("Stand", 0, -0.5f, -0.32f).AddFigure(costume);
-        Figure.AddRagdoll(figure);
+        Rig.AddRagdoll(figure);
         root.Add<RigidBody>();
         Lights.Add(root, 0xFFD9A0, range: 5, shadows: true, moves: true);
 
@@ -31,12 +31,12 @@ public static class Diggers
 
             // This wait is rounded up to whole physics steps, and the break shows a frame after it.
             DownHitDelay = HammerClips.Blow - 0.02f,
-            BackShield = figure.Find(Figure.Shield.TrimEnd('?')),
+            BackShield = figure.Find(Rig.Shield.TrimEnd('?')),
             BuiltInItems = [.. costume.BuiltInItems],
         });
 
         AddMoveEffects(digger, root.Joint("Effects"));
-        AddItemEffects(digger, root.Joint("ItemEffects"), figure.Find(Figure.Hammer)!);
+        AddItemEffects(digger, root.Joint("ItemEffects"), figure.Find(Rig.Hammer)!);
         AddSounds(digger, root.Joint("Sounds"));
         return root;
     }

@@ -12,7 +12,7 @@ public class FigureTests
     [InlineData("#.@.#", "#XXX#", Key.Up, "HitUpRight IdleRight")]
     [InlineData("#.@.#", "#X=X#", Key.Down, "HitDownRight FallRight LandRight IdleRight")]
     [InlineData("#.@.#", "#.XX#", Key.Left, "StepLeft FallLeft LandLeft IdleLeft")]
-    public void A_press_shows_by_the_next_frame_and_she_ends_up_facing_its_way(string row, string floor, Key key, string states)
+    public void A_press_plays_its_clips_in_order_and_leaves_her_facing_its_way(string row, string floor, Key key, string states)
     {
         using var game = Arena.Of("#...#", row, floor, "#...#", "#####");
         game.Seconds(1);
@@ -39,7 +39,7 @@ public class FigureTests
 
         digger.Breakable!.Break(Vector3.Right, null);
         game.Seconds(10);
-        Assert.True(figure.Find(Content.Figure.Dazed)!.ActiveInScene);
+        Assert.True(figure.Find(Rig.Dazed)!.ActiveInScene);
         digger.Breakable.Unbreak();
         game.Seconds(1);
 

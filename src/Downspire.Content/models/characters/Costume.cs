@@ -1,7 +1,7 @@
 namespace Downspire.Content;
 
 /// <summary>
-/// All that sets one character apart on the shared <see cref="Figure"/>. She faces the viewer, along -z. What is worn on
+/// All that sets one character apart on the shared <see cref="Rig"/>. She faces the viewer, along -z. What is worn on
 /// the head is modelled about the head's centre, what is worn on the body stands on the ground at the origin.
 /// </summary>
 public sealed class Costume

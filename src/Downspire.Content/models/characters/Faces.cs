@@ -29,7 +29,7 @@ internal static class Faces
         .Tube(Ink, 0.017f, 0.017f, [(-0.045f, -0.045f, 0), (0.045f, 0.045f, 0)]).Mirrored().At(EyeX, 0.015f).Mirrored().OnFace();
 
     public static Mesh Head(Color skin) => new Model()
-        .Ball(skin, Figure.HeadRadii.X, Figure.HeadRadii.Y, Figure.HeadRadii.Z, sides: 24).Glowing(0.55f)
+        .Ball(skin, Rig.HeadRadii.X, Rig.HeadRadii.Y, Rig.HeadRadii.Z, sides: 24).Glowing(0.55f)
         .Graded(Color.Lerp(skin, 0xFF9A7A, 0.2f))
         .Ball(Color.Lerp(skin, 0xFF5F7A, 0.5f), 0.056f, 0.034f, 0.01f, sides: 14).At(0.2f, -0.078f).Mirrored().OnFace()
         .Glowing(0.6f)

@@ -69,8 +69,8 @@ public static class Wardrobe
         /// <summary>Wraps the latest piece, modelled flat about z = 0, onto the front of the head.</summary>
         public Model OnFace() => model.Warped(point =>
         {
-            var across = point.XY / Figure.HeadRadii.XY;
-            return point with { Z = point.Z - Figure.HeadRadii.Z * MathF.Sqrt(MathF.Max(1 - across.LengthSquared(), 0.01f)) };
+            var across = point.XY / Rig.HeadRadii.XY;
+            return point with { Z = point.Z - Rig.HeadRadii.Z * MathF.Sqrt(MathF.Max(1 - across.LengthSquared(), 0.01f)) };
         });
     }
 }

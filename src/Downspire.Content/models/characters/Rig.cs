@@ -4,7 +4,7 @@ namespace Downspire.Content;
 /// The rig that every character shares, standing on the origin and about 1.2 tall. Left and right are the viewer's.
 /// Only head and torso turn to a side; arms and hammer stay in the screen's plane, where a swing reads best.
 /// </summary>
-public static class Figure
+public static class Rig
 {
     /// <summary>At her feet: for squash, stretch and leaps.</summary>
     public const string Root = "Stance";
