@@ -1,0 +1,62 @@
+using Downspire.Playtest;
+
+namespace Downspire.Tests;
+
+public sealed class ContinueOfferTests
+{
+    private static SaveMeView Offer => Gui.Views.SaveMeView;
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(4, 20, 5)]
+    public void Hearts_buy_a_continue_at_the_ladders_price(int continues, int hearts, int left)
+    {
+        using var game = Dying(continues, hearts);
+
+        game.Select(Offer.SaveMeRight).Frames();
+
+        Assert.False(game.Digger.IsDead);
+        Assert.Equal((left, continues + 1), (game.Save.SaveMeCoins, game.Save.SaveMeCount));
+    }
+
+    [Fact]
+    public void Without_hearts_only_the_video_is_offered_and_it_revives()
+    {
+        using var game = Dying(continues: 0, hearts: 0);
+        game.Until(() => Offer.IsOpen);
+        Assert.False(Offer.SaveMeRight.Object.Active);
+
+        game.Click(Offer.SaveMeLeft).WatchVideo();
+
+        Assert.False(game.Digger.IsDead);
+    }
+
+    [Theory]
+    [InlineData("close the video")]
+    [InlineData("press back")]
+    [InlineData("wait")]
+    public void Anything_but_a_reward_ends_the_run(string answer)
+    {
+        using var game = Dying(continues: 0, hearts: 0);
+        game.Until(() => Offer.IsOpen);
+
+        if (answer == "close the video")
+            game.Click(Offer.SaveMeLeft).CloseVideo();
+        else if (answer == "press back")
+            game.Press(Key.Escape);
+
+        game.Until(() => !game.Game.Started, seconds: answer == "wait" ? 7 : 1);
+        Assert.False(Offer.IsOpen);
+    }
+
+    private static Arena Dying(int continues, int hearts)
+    {
+        var game = Arena.Of(
+            "#.@.#",
+            "#####");
+        game.Seconds(0.6f);
+        (game.Save.SaveMeCount, game.Save.SaveMeCoins) = (continues, hearts);
+        game.Digger.OnHit(Vector3.Down, null, null);
+        return game;
+    }
+}
