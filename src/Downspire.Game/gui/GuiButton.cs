@@ -30,8 +30,6 @@ public partial class GuiButton : GuiView
     /// <summary>Whether a press can lead to anything. Derived buttons bring behaviour of their own.</summary>
     public bool HasAction => Click is not null || Down is not null || Up is not null || GetType() != typeof(GuiButton);
 
-    private Vector3 ScreenPoint => Gui.Instance.GuiCamera.WorldToScreen(Object.Position) with { Z = 0 };
-
     public override bool OnTouchBegan(int index, Vector3 position)
     {
         ShowPressedLook();
@@ -43,7 +41,7 @@ public partial class GuiButton : GuiView
         pressed = true;
         UpdateHighlight();
         touchIndex = index;
-        touchStart = position - ScreenPoint;
+        touchStart = position;
         if (!Gui.TV)
             Scroll?.OnTouchBeganInternal(index, position, grab: false);
         return true;
@@ -102,8 +100,9 @@ public partial class GuiButton : GuiView
 
     private void Drag(GuiScroll scroll)
     {
+        // Measured on the screen: the button travels with a slow drag, which would otherwise end as a click.
         var touch = Gui.Instance.FindTouch(touchIndex);
-        if (Vector3.Distance(touch.Position - ScreenPoint, touchStart) <= DragThreshold * Display.Dpi)
+        if (Vector3.Distance(touch.Position, touchStart) <= DragThreshold * Display.Dpi)
         {
             scroll.OnTouchMove();
             return;

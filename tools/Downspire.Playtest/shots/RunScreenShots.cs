@@ -7,47 +7,42 @@ internal sealed class RunScreenShots : IShotList
 {
     private static readonly (int Width, int Height)[] Windows = [(720, 960), (540, 1170), (1280, 720)];
 
-    private static readonly (string Name, Func<Launch, GameApp> Set)[] Situations =
+    private static readonly Situation[] Situations =
     [
-        ("splash", FirstSplash),
-        ("splash-restart", launch => Then(GameApp.AtLevel(2, launch), app => app.Game.Restart(), 0.45f)),
-        ("start", launch => Then(GameApp.AtLevel(1, launch), _ => { })),
-        ("start-keys", launch => Then(GameApp.AtLevel(1, launch, LateMissions), app => app.AttachPad(), 1.5f)),
-        ("run", launch => Then(GameApp.AtLevel(2, launch, LateMissions), Equip, 0.3f)),
-        ("mission-complete", launch => Then(GameApp.AtLevel(2, launch), _ => Report(MissionType.BreakFloor, 10), 1.2f)),
-        ("pause", launch => Then(GameApp.AtLevel(2, launch, LateMissions), app => app.Press(Key.Escape))),
-        ("loading", launch => Then(GameApp.AtLevel(2, launch), _ => Gui.Views.LoadingView.ShowAnimated(), 0.75f)),
-        ("hint-swipe", launch => Then(GameApp.AtLevel(2, launch), _ => Hint("SwipeDown"), 0.55f)),
-        ("hint-key", launch => Then(GameApp.AtLevel(2, launch), app => Hint("SwipeRight", app), 0.55f)),
-        ("continue", launch => Then(GameApp.AtLevel(2, launch), Die, 3)),
-        ("continue-hearts", launch => Then(GameApp.AtLevel(2, launch, save => save.SaveMeCoins = 10), app => Die(app.AttachPad()), 6)),
+        new("splash-restart", app => app.Game.Restart(), 0.45f),
+        new("start", _ => { }, Level: 1),
+        new("start-keys", app => app.AttachPad(), 1.5f, Level: 1, LateMissions),
+        new("run", Equip, 0.3f, Prepare: LateMissions),
+        new("mission-complete", _ => Report(MissionType.BreakFloor, 10), 1.2f),
+        new("pause", app => app.Press(Key.Escape), Prepare: LateMissions),
+        new("loading", _ => Gui.Views.LoadingView.ShowAnimated(), 0.75f),
+        new("hint-swipe", _ => Hint("SwipeDown"), 0.55f),
+        new("hint-key", app => Hint("SwipeRight", app), 0.55f),
+        new("continue", Die, 3),
+        new("continue-hearts", app => Die(app.AttachPad()), 6, Prepare: save => save.SaveMeCoins = 10),
     ];
 
-    public IEnumerable<Shot> Shots =>
-        from situation in Situations
-        from window in Windows
-        select new Shot($"screen-{situation.Name}-{window.Width}x{window.Height}", studio => Take(studio, situation.Set, window));
+    public IEnumerable<Shot> Shots => Windows.SelectMany(window => Situations
+        .Select(situation => new Shot(NameOf(situation.Name, window), studio => Take(studio, situation, window)))
+        .Prepend(new Shot(NameOf("splash", window), studio => FirstSplash(studio, window))));
 
-    private static Picture Take(Studio studio, Func<Launch, GameApp> set, (int Width, int Height) window)
+    private static string NameOf(string situation, (int Width, int Height) window) => $"screen-{situation}-{window.Width}x{window.Height}";
+
+    private static Picture Take(Studio studio, Situation situation, (int Width, int Height) window)
     {
-        using var app = set(studio.Launch with { Window = window });
+        using var app = GameApp.AtLevel(situation.Level, studio.Launch, situation.Prepare);
+        app.Resize(window.Width, window.Height).Seconds(0.6f);
+        situation.Act(app);
+        app.Seconds(situation.Seconds);
         return studio.Snap();
     }
 
-    private static GameApp Then(GameApp app, Action<GameApp> act, float seconds = 1)
+    private static Picture FirstSplash(Studio studio, (int Width, int Height) window)
     {
-        app.Seconds(0.6f);
-        act(app);
-        app.Seconds(seconds);
-        return app;
-    }
-
-    private static GameApp FirstSplash(Launch launch)
-    {
-        var app = new GameApp(launch);
-        app.Until(() => Scenes.FindComponent<Splash>() is { Visible: true });
-        app.Frames(2);
-        return app;
+        using var app = new GameApp(studio.Launch);
+        app.Resize(window.Width, window.Height).Until(() => Scenes.FindComponent<Splash>() is { Visible: true });
+        app.Frames();
+        return studio.Snap();
     }
 
     private static void LateMissions(SaveGame save) => (save.MissionLevel, save.Mission2Completed) = (17, true);
@@ -77,4 +72,6 @@ internal sealed class RunScreenShots : IShotList
     }
 
     private static void Die(HeadlessApp app) => Game.Instance.Digger.OnHit(Vector3.Down, null, null);
+
+    private sealed record Situation(string Name, Action<GameApp> Act, float Seconds = 1, int Level = 2, Action<SaveGame>? Prepare = null);
 }

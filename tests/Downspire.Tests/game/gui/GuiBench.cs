@@ -1,5 +1,4 @@
 using Downspire.Content;
-using Downspire.Playtest;
 
 namespace Downspire.Tests;
 

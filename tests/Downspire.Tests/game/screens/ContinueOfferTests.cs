@@ -1,5 +1,3 @@
-using Downspire.Playtest;
-
 namespace Downspire.Tests;
 
 public sealed class ContinueOfferTests
