@@ -56,10 +56,10 @@ public static class MissionListScreens
     public static void List(Scene scene)
     {
         var root = scene.AddScreen();
-        var card = root.Group("Card", 0, -1.95f);
+        var card = root.Group("Place").Add<CardPlace>().Object.Group("Card");
         card.Panel(8.1f, 3.3f);
         card.Ribbon("MissionsTitle", Hue.Pink, 0, 1.62f, 6.4f).Sized(0.66f);
-        var level = card.Badge("x2", Hue.Gold, 3.5f, 1.4f, 1.25f);
+        var level = card.Badge("x2", Hue.Gold, 3.3f, 1.66f, 1.25f);
         var rows = Enumerable.Range(0, MissionManager.MissionsPerSet).Select(row => card.Group("Row", 0, 0.66f - row * RowGap)).ToArray();
 
         var allComplete = card.Group("AllComplete");
@@ -86,9 +86,9 @@ public static class MissionListScreens
     public static void PopUp(Scene scene)
     {
         var root = scene.AddScreen();
-        var card = root.Edge("Top", 0, 1).Group("Card", 0, -2.45f).Sized(0.76f);
+        var card = root.Edge("Top", 0, 1).Group("Card", 0, -3.7f).Sized(0.8f);
         card.Picture("Paper", Pieces.Once("MissionSlip", () => new Collage().Sticker(Cutout.Box(LineWidth + 0.5f, 1.3f, 0.4f), Hue.Cream)));
-        card.Ribbon("MissionComplete", Hue.Green, 0, 0.76f, 8.4f).Sized(0.6f);
+        card.Ribbon("MissionComplete", Hue.Green, 0, 0.8f, 9.2f).Sized(0.62f);
         var row = card.Group("Row", 0, -0.14f);
 
         root.Intro(sound: false).Pose(card, Motions.Open);
@@ -99,5 +99,16 @@ public static class MissionListScreens
             TextParent = row,
             CompleteClip = [.. Sounds.MissionChimes.Select(root.ScreenSound)],
         });
+    }
+
+    /// <summary>Hangs the list in the sky over the tower top, and in the middle of the pause screen.</summary>
+    private sealed class CardPlace : Component
+    {
+        protected override void OnEnable()
+        {
+            var paused = Gui.Views.PauseView is { IsOpen: true };
+            Object.LocalPosition = Object.LocalPosition with { Y = paused ? -0.85f : 2.4f };
+            Object.Sized(paused ? 1 : 0.84f);
+        }
     }
 }

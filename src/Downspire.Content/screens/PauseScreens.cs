@@ -20,12 +20,12 @@ public static class PauseScreens
     {
         var root = scene.AddScreen();
         var snapshot = root.Group("Backdrop").Blocker().Add(new MeshRenderer { Mesh = Photograph, Material = Materials.Flat.Copy() });
-        var title = root.Ribbon("PauseTitle", Hue.Purple, 0, 1.9f, 6.4f);
+        var title = root.Ribbon("PauseTitle", Hue.Purple, 0, 2.25f, 6.4f);
 
-        var row = root.Group("Row", 0, -4.75f);
-        var restart = StartScreen.Captioned(row.RoundButton(Icon.Restart, Hue.Orange, -3.1f, 0), "PauseRestart");
-        var resume = row.WideButton("PauseContinue", Icon.Play, Hue.Green, 0, 0, width: 3.9f, height: 1.5f);
-        var options = StartScreen.Captioned(row.RoundButton(Icon.Settings, Hue.Blue, 3.1f, 0), "StartOptions");
+        var row = root.Group("Row", 0, -3.9f);
+        var restart = StartScreen.Captioned(row.RoundButton(Icon.Restart, Hue.Orange, -3.2f, 0), "PauseRestart");
+        var resume = row.WideButton("PauseContinue", Icon.Play, Hue.Green, 0, 0, width: 3.8f, height: 1.5f);
+        var options = StartScreen.Captioned(row.RoundButton(Icon.Settings, Hue.Blue, 3.2f, 0), "StartOptions");
 
         root.Intro().SlideIn(title, 0, 2).PopIn(0.05f, restart.Object, resume.Object, options.Object);
         root.Outro().PopOut(0, title, row);

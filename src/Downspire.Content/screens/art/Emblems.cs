@@ -12,7 +12,7 @@ public static class Emblems
 
     /// <summary>Upright, with the end of its handle at (0, -0.48).</summary>
     public static Mesh Hammer => Pieces.Once((nameof(Emblems), nameof(Hammer)), () => new Collage()
-        .Sticker(Cutout.Pill(0.13f, 0.96f), Earth)
+        .Sticker(Cutout.Pill(0.13f, 0.8f).At(0, -0.08f), Earth)
         .Sticker(Cutout.Box(0.68f, 0.38f, 0.1f).At(0, 0.22f), Hue.Pink)
         .Moulded(Cutout.Box(0.12f, 0.4f, 0.05f).At(0.29f, 0.22f).Mirrored(), Hue.Gold, 0.04f)
         .Fill(Cutout.Star(5, 0.11f, 0.055f).At(0, 0.23f), Color.White));

@@ -5,6 +5,18 @@ public static class NightScene
 {
     private static readonly Hue Masonry = new(Color.Hex(0x8E7FD0), Color.Hex(0x5F4FA6), Color.Hex(0x43357F));
 
+    private static Mesh Stars => Pieces.Once((nameof(NightScene), nameof(Stars)), () =>
+    {
+        var (picture, random) = (new Collage(), new RandomGenerator(7));
+        for (var count = 0; count < 220; count++)
+        {
+            var (x, y, size) = (random.Range(-14f, 14), random.Range(-3f, 11), random.Range(0.03f, 0.09f));
+            picture.Fill(Cutout.Star(4, size, size * 0.45f).At(x, y), Color.White.WithAlpha(Maths.Lerp(0.15f, 0.9f, (y + 3) / 8)));
+        }
+
+        return picture;
+    });
+
     private static Mesh Moon => Pieces.Once((nameof(NightScene), nameof(Moon)), () => new Collage()
         .Soft(Cutout.Disc(3.1f), Color.Hex(0xFFC9E0).WithAlpha(0.3f), 1.6f)
         .Fill(Cutout.Disc(3.1f), Color.Hex(0xFFF6DC), Color.Hex(0xFFB9A6))
@@ -38,7 +50,8 @@ public static class NightScene
     public static void AddNightScene(this SceneObject parent)
     {
         parent.Blocker("Sky").Add(new MeshRenderer { Mesh = Pieces.Sheet(Color.Hex(0x1D1650), Color.Hex(0xC2559B)), Material = Theme.Paper });
-        parent.Sparkles(20, 16, 0, 3, count: 40);
+        parent.Picture("Stars", Stars);
+        parent.Sparkles(18, 16, 0, 3, count: 24);
         parent.Picture("Moon", Moon, 0, -1.4f);
 
         var ground = parent.Edge("Ground", 0, -1);

@@ -4,7 +4,7 @@ namespace Downspire.Content;
 public static class StatsOverlay
 {
     /// <summary>Where the firefly of the coin counter is, from the window's top left corner.</summary>
-    public static readonly Vector2 FireflyPlace = new(0.61f, -0.7f);
+    public static readonly Vector2 FireflyPlace = new(0.72f, -0.75f);
 
     private static readonly AnimationClip Float = new AnimationClip(nameof(Float), 0.8f)
         .Scale(AnimationClip.Self, (0, 0.4f), (0.15f, 1, Ease.Overshoot))
@@ -16,12 +16,12 @@ public static class StatsOverlay
         var root = scene.AddScreen();
         var corner = root.Edge("TopLeft", -1, 1).Group("Counters");
         var coins = corner.Counter(Icon.Firefly, FireflyPlace.X + 1.04f, FireflyPlace.Y);
-        var gems = corner.Counter(Icon.Gem, 4.45f, FireflyPlace.Y, width: 2.3f);
-        var counter = AddMissionCounter(corner.Group("Missions", 1.15f, -1.55f));
+        var gems = corner.Counter(Icon.Gem, 4.65f, FireflyPlace.Y, width: 2.3f);
+        var counter = AddMissionCounter(corner.Group("Missions", 1.2f, -1.6f));
         var coinGain = Gain(root, corner, "IncrementCoins", coins, 2.6f, Theme.Accent);
         var gemGain = Gain(root, corner, "IncrementYingshi", gems, 5.1f, Hue.Teal.Light);
 
-        var items = root.Edge("Top", 0, 1).Group("Items", 0.3f, -1.55f);
+        var items = root.Edge("Top", 0, 1).Group("Items", 0.6f, -1.65f);
         root.Intro(sound: false).SlideIn(corner, 0, 1.5f).SlideIn(items, 0, 1.5f);
         root.Outro(sound: false).SlideOut(corner, 0, 1.5f).SlideOut(items, 0, 1.5f);
         root.Add(new InGameStatsView
@@ -33,7 +33,7 @@ public static class StatsOverlay
             IncrementYingshiText = gemGain,
             PowerUps = items.Group("PowerUps"),
             PowerUpScale = 0.58f,
-            PowerUpSeparation = new Vector2(0.64f),
+            PowerUpSeparation = new Vector2(0.68f),
             PowerUpCols = 8,
             MissionCounterTemplate = counter,
             MissionCounterSeparation = 0.66f,

@@ -4,7 +4,7 @@ namespace Downspire.Content;
 public static class TutorialOverlay
 {
     private const float Beat = 1.3f;
-    private const float Reach = 0.55f;
+    private const float Reach = 0.45f;
 
     private static readonly AnimationClip KeyPress = new AnimationClip(nameof(KeyPress), Beat)
         .MoveY(AnimationClip.Self, (0.3f, 0), (0.38f, -0.1f), (0.62f, -0.1f), (0.75f, 0))
@@ -37,7 +37,7 @@ public static class TutorialOverlay
         touch.Paragraph($"HintSwipe{side}", 1.05f, 0, 4, 1.7f, 4.8f, outlined: true);
         touch.Picture("Trail", Trail, -2.2f, 0.05f).LocalRotation = Turn.Between(Vector3.Right, direction);
         var hand = touch.Group("Hand", -2.2f, 0.05f);
-        hand.Icon(Icon.Hand, 0.3f, -0.36f).Turned(0, 0, 28);
+        hand.Icon(Icon.Hand, 0.3f, -0.3f, 0.85f).Turned(0, 0, 28);
 
         var keys = hint.Group("Keys");
         keys.Paragraph($"HintKey{side}", 1.05f, 0, 4, 1.7f, 4.8f, outlined: true);

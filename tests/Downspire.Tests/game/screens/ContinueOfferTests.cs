@@ -2,6 +2,8 @@ namespace Downspire.Tests;
 
 public sealed class ContinueOfferTests
 {
+    private static readonly string[] Cell = ["#.@.#", "#####"];
+
     private static SaveMeView Offer => Gui.Views.SaveMeView;
 
     [Theory]
@@ -33,25 +35,25 @@ public sealed class ContinueOfferTests
     [InlineData("close the video")]
     [InlineData("press back")]
     [InlineData("wait")]
-    public void Anything_but_a_reward_ends_the_run(string answer)
+    public void Anything_but_a_reward_declines_once(string answer)
     {
-        using var game = Dying(continues: 0, hearts: 0);
-        game.Until(() => Offer.IsOpen);
+        using var game = Arena.Of(Cell);
+        List<string> outcomes = [];
+        Offer.StartRoutine(Offer.ShowCoroutine(() => outcomes.Add("saved"), () => outcomes.Add("declined")));
 
         if (answer == "close the video")
             game.Click(Offer.SaveMeLeft).CloseVideo();
         else if (answer == "press back")
             game.Press(Key.Escape);
 
-        game.Until(() => !game.Game.Started, seconds: answer == "wait" ? 7 : 1);
-        Assert.False(Offer.IsOpen);
+        game.Until(() => !Offer.IsOpen, seconds: answer == "wait" ? 7 : 1);
+        game.Seconds(7);
+        Assert.Equal(["declined"], outcomes);
     }
 
     private static Arena Dying(int continues, int hearts)
     {
-        var game = Arena.Of(
-            "#.@.#",
-            "#####");
+        var game = Arena.Of(Cell);
         game.Seconds(0.6f);
         (game.Save.SaveMeCount, game.Save.SaveMeCoins) = (continues, hearts);
         game.Digger.OnHit(Vector3.Down, null, null);
