@@ -98,7 +98,8 @@ public sealed partial class Breakable : Component
         if (Game.Instance.ObjectOnFireParticles is not { } template)
             return;
 
-        fireEffect ??= FlashOnBreak.ConvertAll(renderer =>
+        // Most of a decorated cube's renderers are variants that it does not show.
+        fireEffect ??= FlashOnBreak.FindAll(renderer => renderer.Object.ActiveInScene).ConvertAll(renderer =>
         {
             var fire = template.Object.Clone(renderer.Object).Require<ParticleSystem>();
             fire.Object.LocalPosition = Vector3.Zero;

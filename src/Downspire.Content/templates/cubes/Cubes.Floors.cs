@@ -14,8 +14,8 @@ public static partial class Cubes
     private static SceneObject BuildFloor(CubeTheme theme)
     {
         var meshes = theme.Floor;
-        var floor = GridTemplates.Create("Cube", new WorldObject { PrefabId = TileMap.JoiningId, WorldObjectType = WorldObjectType.Floor });
-        floor.Hermetic = true;
+        var floor = GridTemplates.Create("Cube", new WorldObject { PrefabId = TileMap.JoiningId, Hermetic = true });
+        floor.WorldObjectType = WorldObjectType.Floor;
 
         var look = floor.Object.Joint("Look");
         Variants(look, "Middle", meshes.Blocks);
@@ -52,7 +52,8 @@ public static partial class Cubes
         root.Add(new Animation { Clip = Cracking });
 
         var chunks = Chunks(meshes.DryClay, meshes.DryClay.Darker(0.2f), theme.Clay);
-        var grit = chunks.With(style => style with { Burst = 3, Rate = 24, Duration = 0.5f, Size = (0.06f, 0.14f), Speed = (0.2f, 1.5f) });
+        var grit =
+            chunks.With(style => style with { Burst = 3, Rate = 24, Duration = 0.5f, Size = (0.06f, 0.14f), Speed = (0.2f, 1.5f) });
         cracked.CrackingAudio = root.AddSound(Sounds.Cracking);
         cracked.CrackingParticles = root.AddEffect("Grit", grit);
 

@@ -45,8 +45,9 @@ public struct Trajectory
         if (elapsed >= accelerate + coast + brake)
             return true;
 
+        var coasted = Math.Clamp(elapsed - accelerate, 0, coast);
         var braked = MathF.Max(elapsed - accelerate - coast, 0);
-        var reached = AccelerateCoastDecelerate(MathF.Min(elapsed, accelerate), Math.Clamp(elapsed - accelerate, 0, coast), braked);
+        var reached = AccelerateCoastDecelerate(MathF.Min(elapsed, accelerate), coasted, braked);
         Decelerating = braked > 0;
         body.Velocity = new(reached.Velocity, 0, 0);
         body.Object.Position = body.Object.Position with { X = startX + reached.Delta };
