@@ -52,8 +52,7 @@ public static partial class Cubes
         root.Add(new Animation { Clip = Cracking });
 
         var chunks = Chunks(meshes.DryClay, meshes.DryClay.Darker(0.2f), theme.Clay);
-        var grit =
-            chunks.With(style => style with { Burst = 3, Rate = 24, Duration = 0.5f, Size = (0.06f, 0.14f), Speed = (0.2f, 1.5f) });
+        var grit = chunks.Scaled(0.35f).With(style => style with { Burst = 3, Rate = 24, Duration = 0.5f, Volume = Vector3.One });
         cracked.CrackingAudio = root.AddSound(Sounds.Cracking);
         cracked.CrackingParticles = root.AddEffect("Grit", grit);
 
@@ -75,9 +74,10 @@ public static partial class Cubes
         return steel.Object;
     }
 
+    // Both leave the cell quickly, because the digger drops into it and must stay in sight.
     private static Effect Chunks(params Color[] colors) =>
-        Effects.Debris.Colored(colors).With(style => style with { Burst = 11, Size = (0.16f, 0.42f) });
+        Effects.Debris.Colored(colors).With(style => style with { Burst = 12, Cone = 100, Speed = (4, 9), Size = (0.15f, 0.4f) });
 
-    private static Effect Dust(Color of) =>
-        Effects.Dust.Colored(of.Lighter(0.75f), of.Lighter(0.55f)).With(style => style with { Volume = new(0.7f, 0.6f, 0.2f) });
+    private static Effect Dust(Color of) => Effects.Dust.Colored(of.Lighter(0.7f), of.Lighter(0.45f))
+        .With(style => style with { Burst = 9, Speed = (5, 7.5f), Drag = 8, Life = (0.25f, 0.4f), Size = (0.2f, 0.36f) });
 }

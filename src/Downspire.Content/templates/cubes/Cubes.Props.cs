@@ -7,7 +7,7 @@ public static partial class Cubes
     private const float WheelbarrowSpeed = 10;
 
     private static readonly AnimationClip Hovering = new AnimationClip("Hover", 2.4f)
-        .Wave("Body", Channel.MoveY, 0.07f, cycles: 2)
+        .Wave("Body", Channel.MoveY, 0.05f, cycles: 2)
         .Wave("Body", Channel.MoveX, 0.07f)
         .Wave("Body", Channel.TurnZ, 10, phase: 0.75f)
         .Wave("Halo", Channel.Scale, 0.14f, cycles: 3)
@@ -78,7 +78,7 @@ public static partial class Cubes
         coin.Collider!.IsTrigger = true;
 
         var look = root.Joint("Look");
-        var body = look.Part("Body", meshes.Firefly, y: -0.05f, z: -0.2f);
+        var body = look.Part("Body", meshes.Firefly, y: 0.04f, z: -0.3f);
         body.Part("Wings", meshes.Wings, y: 0.08f, z: 0.1f);
         body.Part("Halo", meshes.Halo, y: -0.08f, z: 0.2f, material: Materials.Glow);
         look.Animate(Hovering, scattered: true);
@@ -91,7 +91,7 @@ public static partial class Cubes
         var sparkles = Effects.Sparkles.Colored(Color.White, theme.Firefly)
             .With(style => style with { Speed = (2, 4.5f), Life = (0.3f, 0.44f) });
         breakable.BreakParticles =
-            coin.AddDebris("Burst", sparkles, Effects.Flare.Colored(theme.Firefly), Effects.Shockwave.Scaled(0.6f));
+            coin.AddDebris("Burst", sparkles, Effects.Flare.Colored(theme.Firefly).Scaled(0.7f), Effects.Shockwave.Scaled(0.6f));
         return root;
     }
 }

@@ -35,7 +35,7 @@ internal sealed class PropMeshes
 
         Firefly = FireflyBody();
         Wings = new Model().Ball(0xE4F6FF, 0.15f, 0.075f, 0.02f, sides: 8).Glowing(0.7f).At(0.17f, 0).Turned(32).Mirrored();
-        Halo = new Model().Quad(theme.Firefly.WithAlpha(0.6f), 1.4f, 1.4f);
+        Halo = new Model().Quad(theme.Firefly.WithAlpha(0.4f), 1.3f, 1.3f);
     }
 
     public Mesh[] SteelPlates { get; }
@@ -108,9 +108,9 @@ internal sealed class PropMeshes
     /// <summary>Seen from the front: a big lantern of a belly under a small, wide-eyed head.</summary>
     private Mesh FireflyBody()
     {
-        Color shell = 0xB8563C;
+        Color shell = 0x7E50C8;
         return new Model()
-            .Ball(theme.Firefly.Lighter(0.7f), 0.16f, 0.17f, 0.15f, sides: 10).Graded(theme.Firefly * 0xFFD070)
+            .Ball(theme.Firefly.Lighter(0.7f), 0.16f, 0.17f, 0.15f, sides: 10).Graded(theme.Firefly * 0xFFC040)
             .Glowing().At(0, -0.09f)
             .Ball(shell, 0.125f, 0.105f, 0.11f, sides: 8).At(0, 0.11f, -0.06f)
             .Flat(Color.White, Outline.Circle(0.046f, sides: 8)).Glowing().At(0.055f, 0.14f, -0.18f).Mirrored()

@@ -16,7 +16,7 @@ internal sealed class WallMeshes
         Stones = [Masonry(1, 0, 0), Masonry(2, 0, 0), Masonry(3, 0, 0)];
         LeftFaces = [Masonry(4, 0.13f, 0.04f), Masonry(5, 0.09f, 0.02f), Masonry(6, 0.15f, 0.06f)];
         RightFaces = Array.ConvertAll(LeftFaces, Mirror);
-        Ledge = new Model().Box(theme.Stone.Lighter(0.22f), 1.12f, 0.18f, 1.2f, 0.05f).Graded(theme.Stone)
+        Ledge = new Model().Box(theme.Stone.Darker(0.04f), 1.12f, 0.18f, 1.2f, 0.05f).Graded(theme.Stone.Lighter(0.15f))
             .At(0, 0, -0.04f).FrontOnly();
         Lintel = new Model().Box(theme.Stone, 1.08f, 0.16f, 1.16f, 0.04f).Graded(theme.StoneShade).At(0, 0, -0.02f).FrontOnly();
         LeftIvy = Ivy();
@@ -130,7 +130,7 @@ internal sealed class WallMeshes
         var model = new Model()
             .Box(theme.Stone, 0.96f, 0.42f, 1, 0.07f).Graded(theme.StoneShade).At(0, -0.29f)
             .Box(theme.Stone.Lighter(0.08f), 0.9f, 0.42f, 0.96f, 0.07f).Graded(theme.StoneShade).At(0, 0.12f)
-            .Box(theme.Stone.Lighter(0.25f), 1.08f, 0.2f, 1.1f, 0.06f).Graded(theme.Stone).At(0, 0.4f)
+            .Box(theme.Stone.Lighter(0.05f), 1.08f, 0.2f, 1.1f, 0.06f).Graded(theme.Stone).At(0, 0.4f)
             .Flat(theme.StoneShade.Darker(0.6f), Outline.RoundRectangle(0.1f, 0.26f, 0.05f, steps: 2)).At(0, 0.1f, -0.485f);
         return (theme.Spooky ? model.Add(PropMeshes.Pumpkin).Scaled(1.5f).At(0, 0.74f) : model).All().FrontOnly();
     }

@@ -21,7 +21,8 @@ public sealed class Coin : WorldObject
 
     protected override void OnTriggerEnter(BoxCollider other)
     {
-        if (other.Object.Get<Digger>() is { } digger)
+        // While a level loads she waits at the origin, outside the grid.
+        if (other.Object.Get<Digger>() is { HoldsItsCell: true } digger)
             OnHit(Vector3.Zero, digger, null);
     }
 
