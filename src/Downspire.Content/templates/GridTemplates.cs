@@ -76,11 +76,11 @@ public static class GridTemplates
     }
 
     /// <summary>Lets a sideways blow send the debris on its way, instead of up.</summary>
-    public static Breakable Directional(this Breakable breakable, Effect chunks)
+    public static Breakable Directional(this Breakable breakable, Effect chunks, params ReadOnlySpan<Effect> more)
     {
         var wo = breakable.Object.Require<WorldObject>();
-        breakable.LeftBreakParticles = wo.AddDebris("DebrisLeft", chunks.Aimed(new(-1, 0.6f, -0.5f), 40));
-        breakable.RightBreakParticles = wo.AddDebris("DebrisRight", chunks.Aimed(new(1, 0.6f, -0.5f), 40));
+        breakable.LeftBreakParticles = wo.AddDebris("DebrisLeft", [chunks.Aimed(new(-1, 0.6f, -0.5f), 40), .. more]);
+        breakable.RightBreakParticles = wo.AddDebris("DebrisRight", [chunks.Aimed(new(1, 0.6f, -0.5f), 40), .. more]);
         return breakable;
     }
 }

@@ -23,10 +23,10 @@ public sealed record CubeTheme
     public static readonly CubeTheme Halloween = new()
     {
         Spooky = true,
-        Clay = 0xF07E2C,
+        Clay = 0xE87E38,
         Mortar = 0x6E2A2A,
-        Moss = 0xB879F2,
-        MossShade = 0x6A3CB0,
+        Moss = 0x9E68DC,
+        MossShade = 0x58349C,
         Blossom = 0xB8FF6A,
         Stone = 0x8FA5A2,
         StoneShade = 0x566870,
@@ -35,7 +35,7 @@ public sealed record CubeTheme
         BackWall = 0x38485A,
         Paint = 0x7A52C4,
         Daylight = 0xB8FFC0,
-        Firefly = 0xD4FF5A,
+        Firefly = 0xC8FF50,
     };
 
     /// <summary>Pumpkins and candles in place of apples and flowers.</summary>

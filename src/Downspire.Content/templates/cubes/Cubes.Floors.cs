@@ -33,7 +33,7 @@ public static partial class Cubes
         floor.Decorate(cushion);
 
         var chunks = Chunks(theme.Clay, theme.Clay.Lighter(0.2f), theme.Clay.Darker(0.15f), theme.Clay, theme.Moss);
-        floor.Breaks(look, Sounds.CubeBreak, chunks, Dust(theme.Clay)).Directional(chunks);
+        floor.Breaks(look, Sounds.CubeBreak, chunks, Dust(theme.Clay)).Directional(chunks, Dust(theme.Clay));
         return floor.Object;
     }
 

@@ -36,7 +36,7 @@ public static partial class Cubes
     private static SceneObject BuildBattlement(CubeTheme theme)
     {
         var merlon = GridTemplates.Create("Battlement", new WorldObject { Hermetic = true });
-        merlon.Object.Part("Look", theme.Wall.Merlon);
+        merlon.Object.Part("Look", theme.Wall.Merlon).Add<PositionNoise>();
         return merlon.Object;
     }
 

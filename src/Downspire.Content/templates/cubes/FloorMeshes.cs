@@ -8,7 +8,7 @@ internal sealed class FloorMeshes
     public FloorMeshes(CubeTheme theme)
     {
         this.theme = theme;
-        DryClay = Color.Lerp(theme.Clay, 0xEBD2A0, 0.65f);
+        DryClay = Color.Lerp(theme.Clay, 0xD8C096, 0.7f);
         Blocks =
         [
             Block(0.02f, (-0.17f, 0, 0.4f), (0.19f, 0, 0.22f), (0.18f, -0.24f, 0.38f)),

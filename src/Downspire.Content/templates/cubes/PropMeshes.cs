@@ -110,7 +110,7 @@ internal sealed class PropMeshes
     {
         Color shell = 0x7E50C8;
         return new Model()
-            .Ball(theme.Firefly.Lighter(0.7f), 0.16f, 0.17f, 0.15f, sides: 10).Graded(theme.Firefly * 0xFFC040)
+            .Ball(theme.Firefly.Lighter(0.7f), 0.16f, 0.17f, 0.15f, sides: 10).Graded(theme.Spooky ? 0x8CFF3C : 0xFFAA14)
             .Glowing().At(0, -0.09f)
             .Ball(shell, 0.125f, 0.105f, 0.11f, sides: 8).At(0, 0.11f, -0.06f)
             .Flat(Color.White, Outline.Circle(0.046f, sides: 8)).Glowing().At(0.055f, 0.14f, -0.18f).Mirrored()
