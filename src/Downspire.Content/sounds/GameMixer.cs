@@ -2,9 +2,6 @@ namespace Downspire.Content;
 
 public static class GameMixer
 {
-    // Longer clips take much memory and may never be needed. They render at their first play, while they fade in.
-    private const float LongestPrepared = 10;
-
     public static AudioMixer Instance => Assets.Once(Build);
 
     /// <summary>
@@ -23,7 +20,7 @@ public static class GameMixer
 
     private static AudioMixer Build()
     {
-        AudioListener.Prepare(Sounds.All.Where(sound => sound.Length <= LongestPrepared).OrderBy(sound => sound.Length));
+        AudioListener.Prepare(Sounds.All.Where(sound => !sound.IsLong).OrderBy(sound => sound.Length));
 
         // Slow motion marks a blow or a blast, so it ducks the background and leaves the world's effects in front.
         return new AudioMixer()

@@ -8,6 +8,9 @@ public class AudioClip(string name, float length, Func<Recording> render)
     /// <summary>Seconds at normal pitch.</summary>
     public float Length { get; } = length;
 
+    /// <summary>A long clip takes megabytes, so it is rendered at its first play and kept only while it is in use.</summary>
+    public bool IsLong => Length > 10;
+
     /// <summary>How many sources may sound this clip at once; beyond that the faintest are left out.</summary>
     public int MaxVoices { get; init; } = 3;
 

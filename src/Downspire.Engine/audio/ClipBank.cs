@@ -3,6 +3,9 @@ namespace Downspire.Engine;
 /// <summary>The recordings of the clips in use, rendered one after another in the background.</summary>
 internal sealed class ClipBank
 {
+    private const int LongClipsKept = 3;
+
+    private readonly List<AudioClip> recentLongClips = [];
     private readonly Dictionary<AudioClip, Entry> entries = [];
     private readonly List<Entry> waiting = [];
     private bool working;
@@ -16,6 +19,8 @@ internal sealed class ClipBank
                 waiting.Add(entries[clip] = entry = new Entry(clip));
             if (urgent && entry.Recording is null && waiting.Remove(entry))
                 waiting.Insert(0, entry);
+            if (clip.IsLong)
+                KeepInPlaceOfOldest(clip);
 
             if (!working && waiting.Count > 0)
             {
@@ -25,6 +30,18 @@ internal sealed class ClipBank
 
             return entry;
         }
+    }
+
+    /// <summary>A voice that still plays a forgotten clip holds on to its recording by itself.</summary>
+    private void KeepInPlaceOfOldest(AudioClip clip)
+    {
+        recentLongClips.Remove(clip);
+        recentLongClips.Add(clip);
+        if (recentLongClips.Count <= LongClipsKept)
+            return;
+
+        entries.Remove(recentLongClips[0]);
+        recentLongClips.RemoveAt(0);
     }
 
     private void Work()

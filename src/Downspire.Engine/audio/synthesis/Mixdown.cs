@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Downspire.Engine;
 
 /// <summary>Turns a patch into a finished recording of an exact length and loudness.</summary>
@@ -27,31 +25,26 @@ public sealed record Mixdown(float Length, float Level)
 
     public Recording Render(Patch patch)
     {
-        var rented = ArrayPool<float>.Shared.Rent(Frames * Channels);
-        var mix = rented.AsSpan(0, Frames * Channels);
-        mix.Clear();
+        using var scratch = new Scratch(Frames * Channels);
+        var mix = scratch.Samples;
         AddLayers(patch, mix);
         AddRoomAndSoften(mix);
         if (!Loop)
             FadeOut(mix);
-        var recording = new Recording(Quantise(mix), Channels);
-        ArrayPool<float>.Shared.Return(rented);
-        return recording;
+        return new Recording(Quantise(mix), Channels);
     }
 
     private void AddLayers(Patch patch, Span<float> mix)
     {
         var chance = new RandomGenerator(Frames);
-        var scratch = ArrayPool<float>.Shared.Rent(patch.Layers.Max(layer => ToneRenderer.FramesOf(layer.Tone)));
+        using var scratch = new Scratch(patch.Layers.Max(layer => ToneRenderer.FramesOf(layer.Tone)));
         foreach (var alike in patch.Layers.GroupBy(layer => layer.Tone))
         {
-            var tone = scratch.AsSpan(0, ToneRenderer.FramesOf(alike.Key));
+            var tone = scratch.Samples[..ToneRenderer.FramesOf(alike.Key)];
             ToneRenderer.Render(alike.Key, tone, chance);
             foreach (var layer in alike)
                 Add(tone, layer, mix);
         }
-
-        ArrayPool<float>.Shared.Return(scratch);
     }
 
     private void Add(ReadOnlySpan<float> tone, Patch.Layer layer, Span<float> mix)
