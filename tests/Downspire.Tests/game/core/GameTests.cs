@@ -1,0 +1,124 @@
+namespace Downspire.Tests;
+
+public class GameTests
+{
+    private static readonly string[] Trapdoor = ["#....@....#", "#=========#"];
+
+    [Fact]
+    public void A_level_pays_in_full_once_and_a_tenth_ever_after()
+    {
+        using var game = Arena.Of(Trapdoor);
+        var reward = game.Game.yinshiList[0];
+
+        PassLevel(game);
+        Assert.Equal(reward, PremiumCurrency.Balance);
+
+        game.Game.Restart();
+        PassLevel(game.UntilReady());
+        Assert.Equal(reward + reward / 10, PremiumCurrency.Balance);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(31)]
+    [InlineData(32)]
+    [InlineData(34)]
+    [InlineData(50)]
+    public void A_second_restart_takes_the_place_of_the_first(int framesLater)
+    {
+        using var game = GameApp.AtLevel(1);
+        var scenes = Scenes.Loaded.Count;
+
+        game.Game.Restart();
+        game.Frames(framesLater);
+        game.Game.Restart();
+        game.UntilReady();
+
+        Assert.Same(game.Digger, Assert.Single(Scenes.FindComponents<Digger>()));
+        Assert.Equal(scenes, Scenes.Loaded.Count);
+        Assert.True(game.Digger.HoldsItsCell && game.Digger.OnScreen);
+    }
+
+    [Fact]
+    public void A_restart_during_the_cameras_glide_gives_back_its_speed_and_the_input()
+    {
+        using var game = new GameApp(prepare: save => save.TutorialComplete = true);
+        game.Frames(3);
+        var camera = game.Game.GameCamera;
+        var normal = (camera.SmoothTime, camera.MaxSpeed);
+        game.Until(() => camera.SmoothTime != normal.SmoothTime);
+
+        game.Game.Restart();
+        game.UntilReady();
+
+        Assert.Equal(normal, (camera.SmoothTime, camera.MaxSpeed));
+        Assert.True(GameInput.Instance.Enabled);
+    }
+
+    [Fact]
+    public void A_swing_that_lands_during_a_restart_neither_starts_the_run_nor_costs_the_balance()
+    {
+        using var game = Arena.Of(null, _ => PremiumCurrency.Balance = 700, Trapdoor);
+
+        game.Press(Key.Down);
+        game.Game.Restart();
+        game.UntilReady();
+        Assert.Equal((false, 0), (game.Game.Started, game.Save.TotalLevelCount));
+
+        PassLevel(game);
+        Assert.Equal(700 + game.Game.yinshiList[0], PremiumCurrency.Balance);
+    }
+
+    [Fact]
+    public void A_character_on_trial_takes_over_the_run_and_is_gone_at_the_next()
+    {
+        using var game = Arena.Of(null, _ => PremiumCurrency.Balance = 700, Trapdoor);
+        var (own, old) = (game.Save.CurrentCharacter, game.Digger);
+        (old.Coins, old.Bombs) = (40, 2);
+
+        game.Game.TryCharacter(Characters.List[^1].Name);
+        game.Until(() => game.Digger != old);
+        Assert.Equal((40, 2, (5, 0)), (game.Digger.Coins, game.Digger.Bombs, game.DiggerCell));
+
+        PassLevel(game);
+        Assert.Equal(700 + game.Game.yinshiList[0], PremiumCurrency.Balance);
+
+        game.Game.Restart();
+        Assert.Equal(own, game.UntilReady().Save.CurrentCharacter);
+    }
+
+    [Fact]
+    public void A_character_without_a_scene_gives_way_to_the_default_one()
+    {
+        using var game = new GameApp(prepare: save =>
+        {
+            Characters.Instance.SerializeList.Add(new Character { Name = "Ghost", Scene = "CharacterGhost", Enabled = true });
+            save.SetCharacterOwned(save.CurrentCharacter = "Ghost", true);
+        }).UntilReady();
+
+        game.ExpectError("no scene named CharacterGhost");
+        game.ExpectError("Failed loading character Ghost");
+        Assert.Equal(Characters.Instance.DefaultCharacter, game.Save.CurrentCharacter);
+        Assert.True(game.Digger.HoldsItsCell);
+    }
+
+    [Fact]
+    public void Quitting_between_levels_resumes_there_with_coins_bombs_and_items()
+    {
+        var first = GameApp.AtLevel(2);
+        (first.Digger.Invulnerability, first.Digger.Bombs, first.Digger.HardBoots) = (true, 3, true);
+        new Autoplayer(first).PlayUntil(() => first.Save.WorldLevel == 3);
+        var coins = first.Save.DiggerCoins;
+
+        using var game = first.Relaunch();
+
+        Assert.Equal((3, coins, 3, true), (game.Save.WorldLevel, game.Digger.Coins, game.Digger.Bombs, game.Digger.HardBoots));
+        Assert.True(game.Section.IsTransition);
+    }
+
+    private static void PassLevel(GameApp game)
+    {
+        var passed = game.Save.TotalLevelCount;
+        new Autoplayer(game).PlayUntil(() => game.Save.TotalLevelCount > passed);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Downspire.Tests;
+
+public class GameCameraTests
+{
+    [Fact]
+    public void It_keeps_the_digger_in_view_through_the_longest_shaft_and_frames_the_landing_in_any_window()
+    {
+        using var game = GameApp.AtLevel(11);
+        var (camera, player) = (game.Game.GameCamera, new Autoplayer(game));
+        game.Digger.Invulnerability = true;
+
+        player.PlayUntil(() =>
+        {
+            Assert.True(game.Digger.OnScreen, $"Out of view at {game.Digger.Coord}.");
+            return game.Save.WorldLevel == 12 && game.Section.IsTransition;
+        });
+        game.Resize(400, 1200);
+        game.Seconds(3);
+
+        var frame = camera.TargetFrame!.Bounds;
+        Assert.Equal(frame.Center.Y, camera.Object.Position.Y, 0.01f);
+        Assert.Equal(frame.Extents.X, camera.Camera.OrthographicSize * camera.Camera.Aspect, 0.01f);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Downspire.Tests;
+
+public class StreamingTests
+{
+    private static readonly string[] Trapdoor = ["#....@....#", "#=========#"];
+
+    [Theory]
+    [InlineData(3, 3, 2)]
+    [InlineData(12, 12, 14)]
+    [InlineData(13, 1, 0)]
+    [InlineData(0, 1, 0)]
+    [InlineData(int.MinValue, 1, 0)]
+    public void A_climb_resumes_under_a_shaft_unless_the_saved_level_is_outside_the_tower(int saved, int level, int sectionsAbove)
+    {
+        using var game = GameApp.AtLevel(saved);
+
+        Assert.Equal((level, sectionsAbove, level > 1), (game.Save.WorldLevel, game.Section.Index, game.Game.Started));
+        Assert.True(game.Digger.OnScreen);
+    }
+
+    [Fact]
+    public void Sections_left_behind_are_freed_and_no_link_leads_to_one()
+    {
+        using var game = GameApp.AtLevel(2);
+        game.Digger.Invulnerability = true;
+
+        new Autoplayer(game).PlayUntil(() => game.Save.WorldLevel == 5 && !game.World.IsLoading);
+
+        var standing = game.World.Sections.OfType<TileMap>().ToList();
+        Assert.InRange(standing[0].Bottom - game.Game.GameCamera.TopEdge, -100, standing[0].Rows + 1);
+        Assert.Equal(3, game.Save.TotalLevelCount);
+        Assert.All(standing, section => Assert.Equal(
+            (game.World.GetSection(section.Index - 1), game.World.GetSection(section.Index + 1)),
+            (section.PreviousMap, section.NextMap)));
+    }
+
+    [Fact]
+    public void What_has_fallen_into_the_shaft_leaves_its_cell_when_its_section_is_freed()
+    {
+        using var game = Arena.Of("#X...@....#", "#=========#");
+        var (cube, home) = (game[1, 0]!, game.Section);
+        game.Until(() => game.World.GetSection(2) is not null);
+        cube.MoveCoord(new Coord(2, 1, 5));
+
+        game.Press(Key.Down).Until(() => !home.IsAlive);
+
+        Assert.NotNull(game.World.GetSection(2));
+        Assert.Null(new Coord(2, 1, 5).Tile);
+    }
+
+    [Fact]
+    public void Two_slow_frames_hold_the_game_behind_the_loading_screen_until_the_level_stands()
+    {
+        using var game = Arena.Of(Trapdoor);
+        game.Press(Key.Down).Until(() => game.World.IsLoading);
+
+        game.Runtime.RunFrame(0.06f);
+        game.Frames(3);
+        Assert.False(GameTime.Paused);
+        game.Runtime.RunFrame(0.06f);
+        Assert.True(GameTime.Paused && Gui.Views.LoadingView.Visible);
+
+        game.Until(() => !Gui.Views.LoadingView.Visible);
+        Assert.Equal((false, 2), (GameTime.Paused, game.Save.WorldLevel));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(34)]
+    public void A_restart_while_the_next_level_loads_starts_at_the_top(int framesIntoTheLoad)
+    {
+        using var game = Arena.Of(Trapdoor);
+        game.Press(Key.Down).Until(() => game.World.IsLoading);
+        game.Frames(framesIntoTheLoad);
+
+        game.Game.Restart();
+        game.UntilReady();
+
+        Assert.Equal((1, 0, 1), (game.Save.WorldLevel, game.Section.Index, game.Save.TotalLevelCount));
+        Assert.Equal(game.World.Sections.OfType<TileMap>().Count(), game.World.Object.Children.Count);
+    }
+}
