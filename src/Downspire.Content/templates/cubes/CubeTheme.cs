@@ -1,7 +1,7 @@
 namespace Downspire.Content;
 
 /// <summary>The colours of the tower's fabric in one season, and the meshes made in them.</summary>
-public sealed record CubeTheme
+public sealed class CubeTheme
 {
     public static readonly CubeTheme Default = new()
     {
