@@ -107,7 +107,7 @@ public static class MissionListScreens
         protected override void OnEnable()
         {
             var paused = Gui.Views.PauseView is { IsOpen: true };
-            Object.LocalPosition = Object.LocalPosition with { Y = paused ? -0.85f : 2.4f };
+            Object.LocalPosition = Object.LocalPosition with { Y = paused ? -0.85f : 2.25f };
             Object.Sized(paused ? 1 : 0.84f);
         }
     }

@@ -97,7 +97,8 @@ internal sealed class Batcher
     private void Merge(Mesh mesh, in Matrix4x4 matrix, Color tint)
     {
         var first = vertices.Count;
-        var (x, y, z) = (Upright(matrix.X), Upright(matrix.Y), Upright(matrix.Z));
+        var turn = mesh.NormalsAreData ? Matrix4x4.Identity : matrix;
+        var (x, y, z) = (Upright(turn.X), Upright(turn.Y), Upright(turn.Z));
         var source = mesh.Vertices;
         var placed = Grow(vertices, source.Length);
         for (var index = 0; index < source.Length; index++)

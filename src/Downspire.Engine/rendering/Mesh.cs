@@ -18,6 +18,9 @@ public sealed class Mesh
 
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
+    /// <summary>The normals hold values for the shader rather than directions, and must reach it untransformed.</summary>
+    public bool NormalsAreData { get; init; }
+
     public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
 
     public Bounds Bounds { get; private set; }

@@ -37,7 +37,7 @@ public sealed class TextMesh : Renderer
     public string? Term;
 
     private readonly TextLayout layout = new();
-    private readonly Mesh mesh = new();
+    private readonly Mesh mesh = new() { NormalsAreData = true };
     private (int Layout, int Atlas) meshed;
 
     [Copied]
