@@ -1,5 +1,3 @@
-using Downspire.Content;
-
 namespace Downspire.Desktop;
 
 /// <summary>The game in a window: a runtime on the real clock, devices and files.</summary>
@@ -20,7 +18,7 @@ internal sealed class DesktopApp : IDisposable, IWindowListener
     private bool closed;
     private bool needsRedraw;
 
-    public DesktopApp(Options options, GameWindow window, DataFolder folder, ILogSink log)
+    public DesktopApp(Options options, Task<Catalog> content, GameWindow window, DataFolder folder, ILogSink log)
     {
         this.window = window;
         events = new EventPump(window, this);
@@ -46,7 +44,7 @@ internal sealed class DesktopApp : IDisposable, IWindowListener
             Language = options.Language ?? locale.Name,
         };
 
-        game = new Runtime(host, GameContent.Catalog());
+        game = new Runtime(host, content.Result);
         video = new VideoPlayer(game, bridge, sound);
         Log.Info($"Downspire starts on {renderer.Name}, in {Localization.Language}.");
         Scenes.Load(options.OpeningScene(locale.Region));

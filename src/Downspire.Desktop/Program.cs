@@ -1,3 +1,5 @@
+using Downspire.Content;
+
 namespace Downspire.Desktop;
 
 internal static class Program
@@ -24,8 +26,10 @@ internal static class Program
     {
         try
         {
+            // Opening the window is mostly waiting for drivers, so the content is read meanwhile.
+            var content = Task.Run(GameContent.Catalog);
             using var window = new GameWindow(options.Size);
-            using var app = new DesktopApp(options, window, folder, log);
+            using var app = new DesktopApp(options, content, window, folder, log);
             var pacer = new FramePacer();
             while (!app.IsOver && !signals.Received)
                 app.RunFrame(pacer);

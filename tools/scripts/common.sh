@@ -21,19 +21,15 @@ need_packages() {
         echo "They could not be installed; going on without them." >&2
 }
 
-# Builds a project in Release, unless no source has changed since the last time, and becomes its program.
-run_project() {
-    local project=$1 assembly=$2
-    shift 2
+# build_if_stale FOLDER COMMAND...: runs the command that fills the folder, unless no source has changed since it last did.
+build_if_stale() {
+    local stamp="$1/.built" report
+    shift
     command -v dotnet >/dev/null || { echo "Downspire needs the .NET 10 SDK: https://dot.net" >&2; exit 1; }
+    [[ -e $stamp && -z $(find "$root/src" "$root/tools" "$root"/*.props -newer "$stamp" -print -quit) ]] && return
 
-    local output="$root/artifacts/bin/${project##*/}/release" report
-    local stamp="$output/.built"
-    if [[ ! -e $stamp || -n $(find "$root/src" "$root/tools" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
-        echo "Building ${project##*/}..." >&2
-        mkdir -p "$output" && touch "$stamp.next"
-        report=$(dotnet build "$root/$project" -c Release -v quiet 2>&1) || { echo "$report" >&2; exit 1; }
-        mv "$stamp.next" "$stamp"
-    fi
-    exec dotnet "$output/$assembly.dll" "$@"
+    echo "Building..." >&2
+    mkdir -p "${stamp%/*}" && touch "$stamp.next"
+    report=$("$@" 2>&1) || { echo "$report" >&2; exit 1; }
+    mv "$stamp.next" "$stamp"
 }

@@ -62,6 +62,7 @@ refuses() {
 }
 
 run_window_checks() {
+    check "./play builds the program" ./play --version || return
     check "a virtual display starts" start_display || return
     check "the window opens" start_game || return
     check "it shows the tower" eventually shows_the_tower
