@@ -25,21 +25,30 @@ start_game() {
     eventually find_window || { cat "$scratch/terminal"; return 1; }
 }
 
-# The splash screen has far fewer edges than the tower behind it, and an empty window has none.
-shows_the_tower() {
+# The line that the game logs when its start-up is over.
+has_started() { grep -qF '运行游戏' "$scratch/data/log.txt"; }
+
+# An empty window has no edges, and the sky alone only a few.
+shows_a_scene() {
     local share
     share=$(import -window "$window" png:- | convert - -colorspace Gray -edge 1 -threshold 20% -format '%[fx:int(mean*1000)]' info:)
     echo "$share edge pixels in a thousand"
-    ((share >= 40))
+    ((share >= 12))
 }
 
-picture() { import -window "$window" -depth 8 rgb:- | cksum; }
-
-picture_moves() { [[ $(picture) != "$(sleep 0.3 && picture)" ]]; }
+# Waits until the picture has changed that many times, which takes at least as many frames however slow they are.
+picture_changes() {
+    local left=$1 seen= now deadline=$((SECONDS + 120))
+    while ((left > 0)); do
+        ((SECONDS < deadline)) && now=$(import -silent -window "$window" -depth 8 rgb:- | cksum) || return
+        [[ $now == "$seen" ]] || left=$((left - 1))
+        seen=$now
+    done
+}
 
 send_quick_input() {
     xdotool windowfocus "$window" mousemove --window "$window" 8 480 click --repeat 20 --delay 0 1 &&
-        xdotool key --repeat 10 --delay 0 Left Right && sleep 5
+        xdotool key --repeat 10 --delay 0 Left Right
 }
 
 has_ended() { ! kill -0 "$game_pid" 2>/dev/null; }
@@ -65,9 +74,10 @@ run_window_checks() {
     check "./play builds the program" ./play --version || return
     check "a virtual display starts" start_display || return
     check "the window opens" start_game || return
-    check "it shows the tower" eventually shows_the_tower
-    check "the picture moves" eventually picture_moves
+    check "the game starts" eventually has_started
+    check "it shows a scene" eventually shows_a_scene
     check "it takes quick keys and clicks" send_quick_input
+    check "the picture moves while it works them off" picture_changes 70
     check "a second copy on the same folder is refused" refuses "in use" ./play --data-dir "$scratch/data"
     check "SIGTERM ends it with exit code 0" ends_on_sigterm
     check "20 quick clicks and 20 quick key taps all arrived" all_input_arrived

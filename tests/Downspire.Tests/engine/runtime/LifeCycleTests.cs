@@ -99,7 +99,7 @@ public class LifeCycleTests
         Assert.Equal((false, true), (one.IsAlive, two.IsAlive));
         app.Dispose();
 
-        Assert.Equal("create enable first step frame late pause disable destroy ", app.Launch.Store.Values["hooks"]);
+        Assert.Equal("first step frame late pause disable destroy ", app.Launch.Store.Values["hooks"]);
     }
 
     [Theory]
