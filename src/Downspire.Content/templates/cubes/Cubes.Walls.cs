@@ -18,7 +18,7 @@ public static partial class Cubes
         look.Part("Down", meshes.Lintel, y: -0.43f);
         look.Part("LeftOrnament", meshes.LeftIvy);
         look.Part("RightOrnament", meshes.RightIvy);
-        wall.Decorate(look);
+        wall.Decorate(look).OrnametChance = 0.6f;
         return wall.Object;
     }
 
