@@ -3,7 +3,7 @@ namespace Downspire.Content;
 /// <summary>The section that teaches a new player the three kinds of swing.</summary>
 public static class TutorialScene
 {
-    // The volume reaches up over the tower top, so that the first hint comes on the roof, and ends inside the last lesson's floor.
+    // The volume reaches over the tower top, so that the first hint comes on the roof, and ends in the last lesson's floor.
     private const float RowsAbove = 12, RowsLeftBelow = 2.5f;
 
     public static void Build(Scene scene)

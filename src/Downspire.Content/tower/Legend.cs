@@ -31,11 +31,13 @@ public static class Legend
 
     /// <summary>The legend lines that every file starts with.</summary>
     public static IEnumerable<KeyValuePair<char, string>> Lines =>
-        Table.SelectMany(entry => entry.Symbols, (entry, use) => KeyValuePair.Create(use.Symbol, $"{entry.Kind.Name} {use.Options}"));
+        Table.SelectMany(
+            entry => entry.Symbols, (entry, use) => KeyValuePair.Create(use.Symbol, $"{entry.Kind.Name} {use.Options}"));
 
     /// <summary>Marks stand for no cube. The digits are for the "moves" option to refer to.</summary>
     public static bool IsMark(char symbol) => symbol is Empty or Start or EnemySpot || char.IsAsciiDigit(symbol);
 
     public static CubeKind KindNamed(string name) =>
-        Kinds.FirstOrDefault(kind => kind.Name == name) ?? throw new FormatException($"there is no kind of cube named \"{name}\"");
+        Kinds.FirstOrDefault(kind => kind.Name == name)
+            ?? throw new FormatException($"there is no kind of cube named \"{name}\"");
 }

@@ -46,7 +46,7 @@ public static class Tower
         .Scene("Tutorial", TutorialScene.Build)
         .Scene("End", EndScene.Build);
 
-    /// <summary>The sections that open levels, the shafts between them (narrowest first, as their names sort) and the end.</summary>
+    /// <summary>The tower top, the landings, the lair, and the shafts (narrowest first, as their names sort).</summary>
     public static SectionDataList ReadConnections() => ReadFolder(Connections);
 
     public static World CreateWorld() => new()
@@ -54,7 +54,8 @@ public static class Tower
         LevelDefs = [.. Levels.Select(level => level.Def)],
         EnemyDefs =
         [
-            .. Enemies.Select(enemy => new EnemyDef { EnemyTag = enemy.Kind, MinLevelIndex = enemy.FromLevel, MaxLevelIndex = Levels.Count }),
+            .. Enemies.Select(enemy =>
+                new EnemyDef { EnemyTag = enemy.Kind, MinLevelIndex = enemy.FromLevel, MaxLevelIndex = Levels.Count }),
         ],
         Prefabs = TowerTemplates.Named(),
         BorderPrefabs = TowerTemplates.Borders(),
@@ -75,5 +76,5 @@ public static class Tower
     private static SectionDataList ReadFolder(string folder) => new() { Sections = [.. ContentFiles.In(folder).Select(Read)] };
 
     private static SectionData Read(string path) =>
-        SectionReader.Read(path, ContentFiles.ReadText(path), Columns, flippable: path.StartsWith(Ordinary, StringComparison.Ordinal));
+        SectionReader.Read(path, ContentFiles.ReadText(path), Columns, flippable: path.Contains(Ordinary));
 }

@@ -9,7 +9,8 @@ internal sealed class Words(string line)
 
     public bool HasMore => left.Count > 0;
 
-    public string Next(string expected) => left.TryDequeue(out var word) ? word : throw new FormatException($"{expected} is missing");
+    public string Next(string expected) =>
+        left.TryDequeue(out var word) ? word : throw new FormatException($"{expected} is missing");
 
     public float Number(float least, float most)
     {
@@ -19,7 +20,8 @@ internal sealed class Words(string line)
             : throw new FormatException(FormattableString.Invariant($"\"{word}\" is not a number from {least} to {most}"));
     }
 
-    public char Symbol() => Next("a character") is [var symbol] ? symbol : throw new FormatException("a single character was expected");
+    public char Symbol() =>
+        Next("a character") is [var symbol] ? symbol : throw new FormatException("a single character was expected");
 
     public List<string> Rest()
     {

@@ -23,7 +23,7 @@ public sealed partial class Game
         AudioMixer.Set(WorldVolume, Level(Save.SFX && !GameTime.Paused));
     }
 
-    /// <summary>Starts easing into or out of slow motion. Like every fade it runs on real time, and outlives its caller.</summary>
+    /// <summary>Starts easing into or out of slow motion. Every fade runs on real time, and outlives its caller.</summary>
     public Routine FadeTime(float targetTimeScale, float targetPitch, float length)
     {
         var startScale = GameTime.GetTimeScale(SlowMoPriority.Game);

@@ -6,7 +6,7 @@ public sealed partial class Game : SceneSingleton<Game>
 {
     private const int FrameRate = 60;
 
-    /// <summary>Missing in the application's first frames, and stale while a character loads: see <see cref="HasDigger"/>.</summary>
+    /// <summary>Missing in the first frames, and stale while a character loads: see <see cref="HasDigger"/>.</summary>
     public Digger Digger = null!;
 
     public Dragon? Dragon;
@@ -79,7 +79,10 @@ public sealed partial class Game : SceneSingleton<Game>
         {
             var views = Gui.Views;
             FullscreenViews =
-                [views.CharacterSelect, views.LoseView, views.LoseMissionsView, views.SettingsView, views.CharacterGet, views.WheelView];
+            [
+                views.CharacterSelect, views.LoseView, views.LoseMissionsView, views.SettingsView, views.CharacterGet,
+                views.WheelView,
+            ];
         });
     }
 
@@ -102,5 +105,6 @@ public sealed partial class Game : SceneSingleton<Game>
     private static bool Covers(GuiView view) => view is { IsOpen: true };
 
     private bool IsInPlay() =>
-        Started && !GameTime.Paused && Covers(Gui.Views.PauseButtonView) && !FullscreenViewOrTransition() && !World.Instance.IsLoading;
+        Started && !GameTime.Paused && Covers(Gui.Views.PauseButtonView) && !FullscreenViewOrTransition()
+        && !World.Instance.IsLoading;
 }

@@ -10,7 +10,8 @@ public sealed partial class World
     /// <summary>The height of the top edge of the next section to be placed.</summary>
     public float FloorZero { get; private set; }
 
-    public static SceneObject? SetBackgroundPrefab(List<SceneObject> templates) => templates.Find(template => template.Name == "Background");
+    public static SceneObject? SetBackgroundPrefab(List<SceneObject> templates) =>
+        templates.Find(template => template.Name == "Background");
 
     /// <summary>Mirrors a placed section. Its matrix has to be made again afterwards.</summary>
     public static void FlipSection(TileMap section)
@@ -63,7 +64,8 @@ public sealed partial class World
     /// <summary>A switched-off copy of a built template, from the pool when that keeps such copies.</summary>
     public TileMap? InstantiateSection(SceneObject template)
     {
-        var copy = (Pool.Instance.ContainsKey(template.Name) ? Pool.Instance.Alloc(template.Name) : null) ?? template.CloneTemplate();
+        var copy = (Pool.Instance.ContainsKey(template.Name) ? Pool.Instance.Alloc(template.Name) : null)
+            ?? template.CloneTemplate();
         copy.SetActive(false);
         Object.Adopt(copy);
 
@@ -108,7 +110,8 @@ public sealed partial class World
         if (Scenes.Find(data.Name) is null)
             yield return Wait.For(Scenes.LoadAdditive(data.Name));
 
-        var root = Scenes.Find(data.Name)?.Roots[0] ?? throw new InvalidOperationException($"The section {data.Name} has no scene.");
+        var root = Scenes.Find(data.Name)?.Roots[0]
+            ?? throw new InvalidOperationException($"The section {data.Name} has no scene.");
         if (root.FindChild(TileMap.TilesName) is { } tiles)
         {
             tiles.DestroyChildrenNow();

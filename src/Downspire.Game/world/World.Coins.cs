@@ -51,7 +51,8 @@ public sealed partial class World
             var tile = section.GetTile(cell);
             if (tile is ArrowSource or ThwompCube)
                 return [];
-            if (tile is null && !UnbreakableSides(cell) && !UnbreakableSides(cell + Coord.Up) && !UnbreakableSides(cell + Coord.Down))
+            if (tile is null && !UnbreakableSides(cell) && !UnbreakableSides(cell + Coord.Up)
+                && !UnbreakableSides(cell + Coord.Down))
                 cells.Add(cell);
         }
 

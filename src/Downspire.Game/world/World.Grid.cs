@@ -9,7 +9,8 @@ public sealed partial class World
     public TileMap? GetSection(int index) => index >= 0 && index < Sections.Count ? Sections[index] : null;
 
     public bool IsCoordValid(Coord cell) =>
-        GetSection(cell.Section) is { } section && cell.x >= 0 && cell.x < section.Columns && cell.y >= 0 && cell.y < section.Rows;
+        GetSection(cell.Section) is { } section && cell.x >= 0 && cell.x < section.Columns && cell.y >= 0
+        && cell.y < section.Rows;
 
     /// <summary>See <see cref="Coord.Normalize"/>. A step, or a cell of a section that is gone, comes back as it is.</summary>
     public Coord NormalizeCoord(Coord cell) => GetSection(cell.Section)?.NormalizeCoord(cell) ?? cell;

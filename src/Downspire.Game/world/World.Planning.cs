@@ -20,7 +20,8 @@ public sealed partial class World
     public static SectionData ChooseSection(List<SectionData> sections, Dictionary<string, int> tagCounts)
     {
         foreach (var data in sections)
-            data.ComputedWeight = data.Tags.Aggregate(data.Weight, (weight, tag) => weight / Math.Max(1, tagCounts.GetValueOrDefault(tag)));
+            data.ComputedWeight = data.Tags
+                .Aggregate(data.Weight, (weight, tag) => weight / Math.Max(1, tagCounts.GetValueOrDefault(tag)));
         return WeightedChoice.Pick(sections, static data => data.ComputedWeight);
     }
 

@@ -38,10 +38,12 @@ public sealed partial class World : SceneSingleton<World>
 
     public List<string> FloorIds => floorIds ??= IdsOf(FloorPrefabs);
 
-    private List<SceneObject> ThemePrefabs => Game.Instance.CurrentWorld == WorldEvent.Halloween ? HalloweenPrefabs : DefaultPrefabs;
+    private List<SceneObject> ThemePrefabs =>
+        Game.Instance.CurrentWorld == WorldEvent.Halloween ? HalloweenPrefabs : DefaultPrefabs;
 
     public SceneObject GetPrefab(string name) =>
-        Prefabs.Find(info => info.Name == name)?.Prefab ?? throw new KeyNotFoundException($"The world has no template named {name}.");
+        Prefabs.Find(info => info.Name == name)?.Prefab
+            ?? throw new KeyNotFoundException($"The world has no template named {name}.");
 
     /// <summary>The current theme's version of a template.</summary>
     public SceneObject Themed(SceneObject template) => SetPrefab(template, ThemePrefabs);
@@ -123,5 +125,6 @@ public sealed partial class World : SceneSingleton<World>
     private static SceneObject SetPrefab(SceneObject template, List<SceneObject> themed) =>
         themed.Find(other => other.Name == template.Name) ?? template;
 
-    private static List<string> IdsOf(List<SceneObject> templates) => templates.ConvertAll(template => template.Require<WorldObject>().PrefabId);
+    private static List<string> IdsOf(List<SceneObject> templates) =>
+        templates.ConvertAll(template => template.Require<WorldObject>().PrefabId);
 }

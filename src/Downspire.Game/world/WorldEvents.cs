@@ -19,7 +19,8 @@ public sealed class WorldEvents : SceneSingleton<WorldEvents>
     /// <summary>Sets the game's theme for today, and says whether that changed it.</summary>
     public bool CheckWorldEventChange()
     {
-        var seasonal = Clock.Now.DayOfYear is >= FirstHalloweenDay and <= LastHalloweenDay ? WorldEvent.Halloween : WorldEvent.Default;
+        var inSeason = Clock.Now.DayOfYear is >= FirstHalloweenDay and <= LastHalloweenDay;
+        var seasonal = inSeason ? WorldEvent.Halloween : WorldEvent.Default;
         var theme = ForcedWorldEvent == WorldEvent.Default ? seasonal : ForcedWorldEvent;
         if (theme == Game.Instance.CurrentWorld)
             return false;

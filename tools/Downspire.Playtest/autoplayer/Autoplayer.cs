@@ -19,7 +19,7 @@ public class Autoplayer(GameApp game, RoutePlanner? planner = null)
         for (var start = Time.Real; !condition(); Step())
         {
             if (Time.RealSince(start) > seconds)
-                throw new TimeoutException($"Played {seconds} s in vain, up to {game.Digger.Coord}.\n{game.Log.Errors.FirstOrDefault()}");
+                throw new TimeoutException($"Only at {game.Digger.Coord} after {seconds} s. {game.Log.Errors.FirstOrDefault()}");
         }
     }
 
@@ -42,7 +42,8 @@ public class Autoplayer(GameApp game, RoutePlanner? planner = null)
 
     protected virtual Key? ChooseMove()
     {
-        if (!Game.HasInstance || game.Game is not { Ready: true, HasDigger: true, Digger: { IsDead: false, Object.ActiveInScene: true } digger })
+        if (!Game.HasInstance
+            || game.Game is not { Ready: true, HasDigger: true, Digger: { IsDead: false, Object.ActiveInScene: true } digger })
             return null;
         if (digger.Walker is not { IsGrounded: true, Moving: false } || planner.NextMove(digger) is not { } move)
             return null;

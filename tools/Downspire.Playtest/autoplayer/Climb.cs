@@ -5,7 +5,7 @@ namespace Downspire.Playtest;
 public sealed record ClimbResult(int Seed, int Level, float Seconds, int Coins, string? Fault)
 {
     public override string ToString() =>
-        $"seed {Seed,4}: {(Fault is null ? "ok" : "FAILED")}, level {Level}, {Seconds:0} s, {Coins} coins{(Fault is null ? "" : $": {Fault}")}";
+        $"seed {Seed,4}: level {Level}, {Seconds:0} s, {Coins} coins, {(Fault is null ? "ok" : $"FAILED in {Fault}")}";
 }
 
 /// <summary>One climb of an invulnerable autoplayer from a fresh save, watched for stalls, errors and a broken grid.</summary>
@@ -34,7 +34,8 @@ public class Climb(int seed)
         // They are reported as this climb's fault instead.
         game.Log.Errors.Clear();
         var coins = game.Game.HasDigger ? game.Digger.Coins : 0;
-        return new ClimbResult(seed, game.Save.WorldLevel, (float)Time.Real, coins, fault is null ? null : $"{Whereabouts(game)}: {fault}");
+        var report = fault is null ? null : $"{Whereabouts(game)}: {fault}";
+        return new ClimbResult(seed, game.Save.WorldLevel, (float)Time.Real, coins, report);
     }
 
     protected virtual Autoplayer CreatePlayer(GameApp game) => new(game);
@@ -44,16 +45,18 @@ public class Climb(int seed)
 
     protected virtual bool HasArrived(GameApp game) => SectionOfDigger(game) is { IsEnd: true };
 
-    private static TileMap? SectionOfDigger(GameApp game) => game.Game.HasDigger ? game.World.GetSection(game.Digger.Coord.Section) : null;
+    private static TileMap? SectionOfDigger(GameApp game) =>
+        game.Game.HasDigger ? game.World.GetSection(game.Digger.Coord.Section) : null;
 
     private static string Whereabouts(GameApp game) => SectionOfDigger(game) is { } section
         ? $"section {section.Object.Name}{(section.Flipped ? " (mirrored)" : "")}, cell {game.Digger.Coord}"
-        : "outside the tower";
+        : "no section";
 
     private string? FindStall(GameApp game)
     {
         // An endless shaft is no progress either.
-        if (SectionOfDigger(game) is { IsLoadingSection: false } && -game.Digger.Object.Position.Y is var depth && depth > deepest + 0.5f)
+        if (SectionOfDigger(game) is { IsLoadingSection: false } && -game.Digger.Object.Position.Y is var depth
+            && depth > deepest + 0.5f)
             (deepest, lastProgress) = (depth, Time.Real);
         return Time.RealSince(lastProgress) > LongestStall ? $"no deeper for {LongestStall} s" : null;
     }

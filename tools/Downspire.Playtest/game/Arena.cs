@@ -21,7 +21,8 @@ public sealed class Arena : GameApp
         Gui.Views.All.Find(view => view is Splash)?.Hide();
 
         drawn = Section;
-        Until(() => drawn.Object.Active && (Digger.Walker!.IsGrounded || Digger.IsDead || Digger.Neighbour(Vector3.Down) is null));
+        Until(() => drawn.Object.Active
+            && (Digger.Walker!.IsGrounded || Digger.IsDead || Digger.Neighbour(Vector3.Down) is null));
     }
 
     /// <summary>The digger's column and row in the drawing.</summary>
@@ -71,5 +72,6 @@ public sealed class Arena : GameApp
             InScene<GameCamera>(scene).TargetFrame = null;
         });
 
-    private static T InScene<T>(Scene scene) where T : class => scene.Roots.Select(root => root.GetInChildren<T>()).OfType<T>().First();
+    private static T InScene<T>(Scene scene) where T : class =>
+        scene.Roots.Select(root => root.GetInChildren<T>()).OfType<T>().First();
 }

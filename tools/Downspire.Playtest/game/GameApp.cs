@@ -23,7 +23,8 @@ public class GameApp : HeadlessApp
     public SaveGame Save => SaveGame.Instance;
 
     /// <summary>The section that the digger is in.</summary>
-    public TileMap Section => World.GetSection(Digger.Coord.Section) ?? throw new InvalidOperationException("The digger is in no section.");
+    public TileMap Section =>
+        World.GetSection(Digger.Coord.Section) ?? throw new InvalidOperationException("The digger is in no section.");
 
     /// <summary>
     /// The game of a player who has finished the tutorial, once the splash has gone. On level 1 the start screen is up; on any
@@ -39,7 +40,8 @@ public class GameApp : HeadlessApp
     /// <summary>Runs until the start-up, or a restart, is over and the splash has gone.</summary>
     public GameApp UntilReady()
     {
-        Until(() => Game.HasInstance && Game is { Ready: true, IsStartingUp: false } && Gui.Instance.Ready && !Gui.Views.All.Exists(IsSplash));
+        Until(() => Game.HasInstance && Game is { Ready: true, IsStartingUp: false } && Gui.Instance.Ready
+            && !Gui.Views.All.Exists(IsSplash));
         return this;
 
         static bool IsSplash(GuiView view) => view is Splash { Visible: true };
@@ -55,8 +57,10 @@ public class GameApp : HeadlessApp
 
     /// <summary>The first such component in the tower's standing sections, broken or not, or else anywhere on show.</summary>
     public T Find<T>() where T : class =>
-        FindAll<T>().FirstOrDefault() ?? Scenes.FindComponent<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+        FindAll<T>().FirstOrDefault() ?? Scenes.FindComponent<T>()
+            ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
 
-    /// <summary>Every such component in the tower's standing sections, from the top down and left to right as they were drawn.</summary>
-    public List<T> FindAll<T>() where T : class => [.. World.Sections.OfType<TileMap>().SelectMany(section => section.Object.GetAllInChildren<T>())];
+    /// <summary>Every such component in the tower's standing sections, in the reading order of their drawings.</summary>
+    public List<T> FindAll<T>() where T : class =>
+        [.. World.Sections.OfType<TileMap>().SelectMany(section => section.Object.GetAllInChildren<T>())];
 }

@@ -111,6 +111,7 @@ public sealed class GameCamera : Component
         FindTarget(game.Digger.Object, out var position, out var size);
         unshakenPosition = Maths.SmoothDamp(unshakenPosition, position, ref velocity, SmoothTime, MaxSpeed, Time.Delta);
         Object.Position = unshakenPosition + (ShakeReference?.LocalPosition ?? Vector3.Zero) * shakeStrength;
-        Camera.OrthographicSize = Maths.SmoothDamp(Camera.OrthographicSize, size, ref sizeVelocity, SmoothTime, MaxSpeed, Time.Delta);
+        Camera.OrthographicSize =
+            Maths.SmoothDamp(Camera.OrthographicSize, size, ref sizeVelocity, SmoothTime, MaxSpeed, Time.Delta);
     }
 }

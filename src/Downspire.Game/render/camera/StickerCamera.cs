@@ -4,5 +4,6 @@ namespace Downspire;
 public sealed class StickerCamera : Component
 {
     public void TakeScreenshot() =>
-        Graphics.SaveScreenshot(Object.Require<Camera>(), FormattableString.Invariant($"Screenshot {Clock.Now:yyyy-M-d H.m.s}.png"));
+        Graphics.SaveScreenshot(
+            Object.Require<Camera>(), FormattableString.Invariant($"Screenshot {Clock.Now:yyyy-M-d H.m.s}.png"));
 }

@@ -5,7 +5,8 @@ public class DebugLightMap : Component
 {
     protected virtual Texture? MapOf(WorldCustomizer customizer) => customizer.LightMap;
 
-    protected override void OnFrame() => Object.Require<Renderer>().Material?.MainTexture = MapOf(Game.Instance.CurrentCustomizer);
+    protected override void OnFrame() =>
+        Object.Require<Renderer>().Material?.MainTexture = MapOf(Game.Instance.CurrentCustomizer);
 }
 
 /// <summary>The same for the map of the light's directions.</summary>

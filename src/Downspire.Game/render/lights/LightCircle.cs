@@ -37,7 +37,8 @@ public sealed class LightCircle : Component
     public static float Angle(Vector2 a, Vector2 b) => -MathF.Atan2(b.Y - a.Y, b.X - a.X);
 
     public static bool Aligned(Vector2 a, Vector2 b, Vector2 c) =>
-        (Maths.Approximately(a.X, b.X) && Maths.Approximately(b.X, c.X)) || (Maths.Approximately(a.Y, b.Y) && Maths.Approximately(b.Y, c.Y));
+        (Maths.Approximately(a.X, b.X) && Maths.Approximately(b.X, c.X))
+        || (Maths.Approximately(a.Y, b.Y) && Maths.Approximately(b.Y, c.Y));
 
     protected override void OnFirstFrame()
     {
@@ -74,7 +75,9 @@ public sealed class LightCircle : Component
     {
         var (points, colliders) = (Shared.Points, Shared.Colliders);
         points.Clear();
-        var count = staticMask == 0 ? 0 : Physics.OverlapSphere(Object.Position, maxRange - RimWithoutShadows, colliders, staticMask);
+        var count = staticMask == 0
+            ? 0
+            : Physics.OverlapSphere(Object.Position, maxRange - RimWithoutShadows, colliders, staticMask);
         if (count == 0)
         {
             for (var index = 0; index < CirclePoints; index++)

@@ -9,7 +9,8 @@ public sealed class RenderOnLights : Component
     private Material? originalMaterial;
     private int originalLayer;
 
-    private static LightsPostProcessor? Processor => Game.HasInstance && !Game.Instance.LowPerformance ? Game.Instance.LightsPostProcessor : null;
+    private static LightsPostProcessor? Processor =>
+        Game.HasInstance && !Game.Instance.LowPerformance ? Game.Instance.LightsPostProcessor : null;
 
     internal void Substitute(int lightsLayer)
     {

@@ -39,7 +39,8 @@ public sealed class Music : Component
             Steer(StoreMusic[index], index == track);
         }
 
-        var ambient = track < 0 && game is { Ready: true, Digger.Object.ActiveInScene: true } && !game.FullscreenViewOrTransition();
+        var ambient = track < 0 && game is { Ready: true, Digger.Object.ActiveInScene: true }
+            && !game.FullscreenViewOrTransition();
         UpdateAmbience(ambient, game.CurrentCustomizer.IsDay);
         if (Time.Now > nextClipTime)
             PlayClip(ambient);

@@ -10,7 +10,7 @@ public sealed class FTweenBoundingBoxEvent : SequenceEvent
     public override void OnUpdate(float time)
     {
         var share = LengthTime > 0 ? Tween.CubicEaseInOut(time / LengthTime, 0, 1, 1) : 1;
-        Owner.Require<BoundingBox>().ApplyWithBounds(
-            new Bounds(Maths.Lerp(Owner.Position, Target.Position, share), Maths.Lerp(Owner.LocalScale, Target.LocalScale, share)));
+        var center = Maths.Lerp(Owner.Position, Target.Position, share);
+        Owner.Require<BoundingBox>().ApplyWithBounds(new Bounds(center, Maths.Lerp(Owner.LocalScale, Target.LocalScale, share)));
     }
 }

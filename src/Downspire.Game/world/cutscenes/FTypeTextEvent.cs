@@ -23,7 +23,8 @@ public sealed class FTypeTextEvent : SequenceEvent
         if (TypingLoop is { IsPlaying: false } loop)
             loop.Play();
 
-        var typed = initialText.AsSpan(0, Math.Clamp(Maths.RoundToInt(time / LengthTime * initialText.Length), 0, initialText.Length));
+        var length = Maths.RoundToInt(time / LengthTime * initialText.Length);
+        var typed = initialText.AsSpan(0, Math.Clamp(length, 0, initialText.Length));
 
         // A tag that is only half typed would show as text.
         var bracket = typed.LastIndexOfAny('<', '>');

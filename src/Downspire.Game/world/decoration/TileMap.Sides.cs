@@ -50,7 +50,8 @@ public sealed partial class TileMap
         UpdateSides(top);
     }
 
-    public void GetTilesAround(Coord coord, out WorldObject? left, out WorldObject? right, out WorldObject? down, out WorldObject? top)
+    public void GetTilesAround(
+        Coord coord, out WorldObject? left, out WorldObject? right, out WorldObject? down, out WorldObject? top)
     {
         (left, right) = (GetTile(coord + Coord.Left), GetTile(coord + Coord.Right));
         (down, top) = (GetTile(coord + Coord.Down), GetTile(coord + Coord.Up));

@@ -94,7 +94,8 @@ public sealed class TileParts : Component
     }
 
     private bool Suits(WorldObject tile) =>
-        (tile.Outleft || tile.Outright ? !OnlyIn : !OnlyOut) && (tile.Outleft || !OnlyOutLeft) && (tile.Outright || !OnlyOutRight);
+        (tile.Outleft || tile.Outright ? !OnlyIn : !OnlyOut) && (tile.Outleft || !OnlyOutLeft) && (tile.Outright
+        || !OnlyOutRight);
 
     private void ShowMiddle()
     {

@@ -83,7 +83,8 @@ public sealed partial class TileMap
     }
 
     /// <summary>Creates one of the world's named templates in a cell of this placed section.</summary>
-    public WorldObject InstantiateFromPrefab(string name, Coord cell) => InstantiateFromPrefab(World.Instance.GetPrefab(name), cell);
+    public WorldObject InstantiateFromPrefab(string name, Coord cell) =>
+        InstantiateFromPrefab(World.Instance.GetPrefab(name), cell);
 
     public WorldObject InstantiateFromPrefab(SceneObject template, Coord cell)
     {
@@ -106,7 +107,8 @@ public sealed partial class TileMap
         var volume = new SceneObject("CameraTarget", root) { LocalPosition = data.CameraTarget };
         var frame = new SceneObject("Frame", volume) { LocalPosition = data.Frame, LocalScale = data.FrameScale };
         volume.Add(new BoxCollider { Size = data.CameraTargetBoxColliderSize, IsTrigger = true });
-        volume.Add(new CameraTarget { Frame = frame.Add(new BoxCollider { Size = data.FrameBoxColliderSize, IsTrigger = true }) });
+        var box = frame.Add(new BoxCollider { Size = data.FrameBoxColliderSize, IsTrigger = true });
+        volume.Add(new CameraTarget { Frame = box });
     }
 
     private WorldObject Copy(SceneObject template, Coord cell)

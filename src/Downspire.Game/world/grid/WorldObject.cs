@@ -48,7 +48,8 @@ public class WorldObject : Component
     public bool Outright;
 
     /// <summary>The collider's box, not turned with the object; a whole cell when there is no collider.</summary>
-    public Bounds Bounds => new(Object.Position + (Collider?.Center ?? Vector3.Zero), (Collider?.Size ?? Vector3.One) * Object.Scale);
+    public Bounds Bounds =>
+        new(Object.Position + (Collider?.Center ?? Vector3.Zero), (Collider?.Size ?? Vector3.One) * Object.Scale);
 
     public bool Broken => Breakable is { Broken: true };
 

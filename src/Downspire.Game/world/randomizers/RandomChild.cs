@@ -23,7 +23,8 @@ public sealed class RandomChild : Component
             renderer.Enabled = renderer == chosen;
     }
 
-    private float WeightOf(Renderer renderer) => Renderers.IndexOf(renderer) is var index && index < Weights.Count ? Weights[index] : 1;
+    private float WeightOf(Renderer renderer) =>
+        Renderers.IndexOf(renderer) is var index && index < Weights.Count ? Weights[index] : 1;
 }
 
 /// <summary>On a child of a <see cref="RandomChild"/>: how likely it is, against 1 for its siblings.</summary>

@@ -10,7 +10,8 @@ public class SectionReaderTests
     {
         using var app = new HeadlessApp(GameContent.Catalog());
         var connections = Assets.Load<SectionDataList>("TransitionDataList");
-        var names = connections.Sections.Concat(Assets.Load<SectionDataList>("SectionDataList").Sections).Select(data => data.Name);
+        var ordinary = Assets.Load<SectionDataList>("SectionDataList");
+        var names = connections.Sections.Concat(ordinary.Sections).Select(data => data.Name);
 
         Assert.Distinct(names);
         Assert.Equal([5, 7, 9], connections.Sections.Where(data => data.IsLoadingSection).Select(data => data.Width));
@@ -39,10 +40,14 @@ public class SectionReaderTests
         Assert.Equal((true, false, false, true), (At(1).Outleft, At(1).Outright, At(9).Outleft, At(9).Outright));
         Assert.Equal((false, true), (At(2).Hermetic, At(2).InactiveAlternative));
         var alternative = data.Cubes[At(2).AlternativeIndex];
-        Assert.Equal((Cubes.Cracked, At(2).Coord, Vector3.Left), (alternative.CubePrefab, alternative.Coord, alternative.Direction));
+        Assert.Equal(
+            (Cubes.Cracked, At(2).Coord, Vector3.Left),
+            (alternative.CubePrefab, alternative.Coord, alternative.Direction));
         Assert.Equal((0.25f, new Coord(5, 0)), (At(4).Likelihood, At(4).RandomizeStartPositionPossibleCoords.Single()));
         Assert.Same(At(8), data.Cubes[At(6).AlternativeIndex]);
-        Assert.Equal((new Vector3(3.5f, -0.5f, 0), new Coord(7, 0), 2), (data.StartPosition, data.Positions.Single(), data.Enemies.Count));
+        Assert.Equal(
+            (new Vector3(3.5f, -0.5f, 0), new Coord(7, 0), 2),
+            (data.StartPosition, data.Positions.Single(), data.Enemies.Count));
     }
 
     [Theory]
@@ -66,5 +71,6 @@ public class SectionReaderTests
         Assert.StartsWith($"sections/Faulty.txt, {report}", Assert.Throws<FormatException>(() => Read(text)).Message);
     }
 
-    private static SectionData Read(string text) => SectionReader.Read("sections/Faulty.txt", text, columns: null, flippable: true);
+    private static SectionData Read(string text) =>
+        SectionReader.Read("sections/Faulty.txt", text, columns: null, flippable: true);
 }

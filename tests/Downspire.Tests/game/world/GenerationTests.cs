@@ -67,7 +67,8 @@ public class GenerationTests
         game.Section.Object.Add(new SectionRandomize { RandomizeMid = true, RandomizeLast = false }).Randomize(emptyWeight: 2);
 
         var drawn = Enumerable.Range(0, Rows * 9).Select(index => game[1 + index % 9, 2 + index / 9 * 2]?.Object.Name).ToList();
-        Assert.All(new (string? Name, float Weight)[] { (null, 2), ("Cube", 1), ("CrackedCube", 0.05f), ("PushCube", 0.08f) }, kind =>
+        (string? Name, float Weight)[] kinds = [(null, 2), ("Cube", 1), ("CrackedCube", 0.05f), ("PushCube", 0.08f)];
+        Assert.All(kinds, kind =>
             Assert.Equal(kind.Weight / 3.13f, drawn.Count(name => name == kind.Name) / (float)drawn.Count, 0.025f));
     }
 

@@ -14,10 +14,14 @@ public class GridTests
         Assert.Same(Assert.IsAssignableFrom<WorldObject>(wall.Tile), far.Tile);
         Assert.Equal(new Coord(0, 1, first + second - 2), wall - new Coord(0, 1, 3));
         Assert.Equal(new Coord(2, -1, 2 - first - second), new Coord(0, 1, 3) - wall);
-        Assert.All([far with { x = -1 }, new Coord(0, 2, -1), new Coord(0, 2, 10000)], cell => Assert.Equal(Coord.None, cell.Normalize()));
+        Assert.All(
+            [far with { x = -1 }, new Coord(0, 2, -1), new Coord(0, 2, 10000)],
+            cell => Assert.Equal(Coord.None, cell.Normalize()));
         Assert.Equal(Coord.None, new Coord(99, 0, 0) - wall);
         Assert.Equal(new Coord(-1, -2), (Coord)new Vector2(-1.5f, 2.7f));
-        Assert.All([new Coord(0, 3, first - 1), new Coord(1, 7, 0)], cell => Assert.Equal(cell, game.World.GetCoordFromPosition(cell.Center)));
+        Assert.All(
+            [new Coord(0, 3, first - 1), new Coord(1, 7, 0)],
+            cell => Assert.Equal(cell, game.World.GetCoordFromPosition(cell.Center)));
     }
 
     [Fact]
