@@ -34,7 +34,7 @@ public static class RatingScreens
     public static void ThankYou(Scene scene)
     {
         var root = scene.AddScreen();
-        var note = root.Group("Note", y: 3);
+        var note = root.Group("Note", y: 2.7f).Sized(0.85f);
         note.Sunburst(3, y: 0.9f);
         note.Icon(Icon.Heart, 0, 1.15f, 1.7f).Animate(Motions.Sway, realTime: true);
         note.Ribbon("ThankYou", Hue.Pink);

@@ -13,7 +13,9 @@ public static class SettingsScreens
     {
         const float Height = 9.6f;
         var root = scene.AddScreen();
-        root.Dimmer();
+
+        // The tower is not drawn while this screen is up.
+        root.Backdrop(Hue.Blue);
         var panel = root.Panel(PanelWidth, Height, "SettingsTitle", y: 0.1f);
         var hidden = panel.TouchArea("Hidden", 5, 1.2f, y: Height / 2);
 
