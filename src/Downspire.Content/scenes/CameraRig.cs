@@ -7,7 +7,7 @@ public static class CameraRig
     private const float ViewSize = 8.5f, MinWidthSize = 7;
 
     // The first thing that a returning player sees: the sky, with the roof at the foot of the view.
-    private const float OpeningHeight = 6;
+    private const float OpeningHeight = 7;
 
     private static readonly AnimationClip Shake = new AnimationClip("Shake", 0.5f)
         .Wave(AnimationClip.Self, Channel.MoveY, 0.28f, cycles: 6, dying: true)
@@ -34,8 +34,8 @@ public static class CameraRig
             Camera = rig.Add(new Camera { OrthographicSize = ViewSize }),
             DefaultSize = ViewSize,
             MinWidthSize = MinWidthSize,
-            // Keeps the roof clear of the start screen's logo above and its mission list below.
-            StartOffset = -1.3f,
+            // Keeps the roof clear of the start screen's mission list.
+            StartOffset = 1,
             Offset = -2.5f,
             SmoothTime = 0.3f,
             MaxSpeed = 30,
