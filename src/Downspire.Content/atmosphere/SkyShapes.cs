@@ -29,7 +29,7 @@ internal static class SkyShapes
     }
 
     private static Model Haloed(Color color, float radius, float strength) => new Model()
-        .Quad(color.WithAlpha(strength), radius * 8, radius * 8).Glowing()
+        .Quad(color.WithAlpha(strength), radius * 6.5f, radius * 6.5f).Glowing()
         .Flat(color.WithAlpha(strength * 0.2f), Outline.Circle(radius * 1.7f, 40))
         .Flat(color.WithAlpha(strength * 0.35f), Outline.Circle(radius * 1.3f, 40));
 
