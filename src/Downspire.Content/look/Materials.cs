@@ -5,6 +5,7 @@ public static class Materials
 {
     private static readonly Shader WorldShader = Shaders.Load("world");
     private static readonly Shader BackWallShader = Shaders.Load("back-wall");
+    private static readonly Shader BrickworkShader = Shaders.Load("brickwork");
     private static readonly Shader GuiShader = Shaders.Load("gui");
     private static readonly Shader FlatShader = Shaders.Load("flat", Blending.Alpha, twoSided: true);
     private static readonly Shader GlowShader = Shaders.Load("glow", Blending.Additive, twoSided: true);
@@ -15,8 +16,12 @@ public static class Materials
     /// <summary>Toy shading of vertex colours, under the day cycle and the 2D lights.</summary>
     public static Material World => Assets.Once(static () => InTower(WorldShader, order: 0));
 
-    /// <summary>For the back wall and what hangs on it: dim, so that the lights' pools and shadows stand out.</summary>
+    /// <summary>For what hangs on the back wall: dim, so that the lights' pools and shadows stand out.</summary>
     public static Material BackWall => Assets.Once(static () => InTower(BackWallShader, order: 1));
+
+    /// <summary><see cref="BackWall"/> with a pattern of stones that is fixed in the world, for the wall itself.</summary>
+    public static Material Stones => Assets.Once(static () =>
+        InTower(BrickworkShader, order: 2).SetTexture(Material.MainTextureName, Brickwork.Stones).SetFloat("_Span", Brickwork.Span));
 
     /// <summary>The same toy shading under a fixed light, for models on screens.</summary>
     public static Material Gui => Assets.Once(static () => new Material(GuiShader).SetTexture("_LightRamp", Ramps.Toy));

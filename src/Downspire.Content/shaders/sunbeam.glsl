@@ -15,5 +15,12 @@ void main()
 #else
 #include "spot"
 
-void main() { result = vec4(color.rgb, color.a * spot(uv)); }
+// It is drawn into the light maps too, so that it lights what it falls on, from no side in particular.
+layout(location = 1) out vec4 direction;
+
+void main()
+{
+    result = vec4(color.rgb, color.a * spot(uv));
+    direction = vec4(0.0);
+}
 #endif

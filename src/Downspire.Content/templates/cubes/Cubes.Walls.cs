@@ -30,6 +30,8 @@ public static partial class Cubes
         // Just in front of the back wall, so that all that stands in the corridor stands in front of the light.
         var left = root.Part("LeftRay", theme.Wall.Rays, z: 0.45f, material: Materials.Sunbeam).Turned(0, 180, 0).Hidden();
         var right = root.Part("RightRay", theme.Wall.Rays, z: 0.45f, material: Materials.Sunbeam).Hidden();
+        left.Add(new RenderOnLights { Material = Materials.Sunbeam });
+        right.Add(new RenderOnLights { Material = Materials.Sunbeam });
         return GridTemplates.Attach(root, new BarsCube { LightRays = [left, right] }).Object;
     }
 
@@ -43,9 +45,7 @@ public static partial class Cubes
     private static SceneObject BuildBackground(CubeTheme theme)
     {
         var wall = new SceneObject("Wall") { LocalPosition = new(0, 0, WallMeshes.BackWallDepth) };
-        foreach (var bricks in theme.Wall.BackWalls)
-            wall.Part("Bricks", bricks, material: Materials.BackWall);
-        wall.Add<RandomChild>().Initialize();
+        wall.Add(new MeshRenderer { Mesh = theme.Wall.BackWall, Material = Materials.Stones });
 
         var root = new SceneObject("Background");
         root.Add(new Background { Wall = wall, PoolSize = WallPieces });

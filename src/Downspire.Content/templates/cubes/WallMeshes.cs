@@ -24,7 +24,7 @@ internal sealed class WallMeshes
         Window = BarredWindow();
         Rays = LightRays();
         Merlon = Battlement();
-        BackWalls = [BackBricks(1), BackBricks(2), BackBricks(4)];
+        BackWall = new Model().Quad(theme.BackWall);
     }
 
     public Mesh[] Stones { get; }
@@ -49,7 +49,7 @@ internal sealed class WallMeshes
 
     public Mesh Merlon { get; }
 
-    public Mesh[] BackWalls { get; }
+    public Mesh BackWall { get; }
 
     private static Mesh Mirror(Mesh mesh) => new Model().Add(mesh).Scaled(-1, 1, 1);
 
@@ -133,39 +133,5 @@ internal sealed class WallMeshes
             .Box(theme.Stone.Lighter(0.05f), 1.08f, 0.2f, 1.1f, 0.06f).Graded(theme.Stone).At(0, 0.4f)
             .Flat(theme.StoneShade.Darker(0.6f), Outline.RoundRectangle(0.1f, 0.26f, 0.05f, steps: 2)).At(0, 0.1f, -0.485f);
         return (theme.Spooky ? model.Add(PropMeshes.Pumpkin).Scaled(1.5f).At(0, 0.74f) : model).All().FrontOnly();
-    }
-
-    /// <summary>
-    /// Flat bricks in a running bond. Those cut by the cell's edge all have one colour, so that the halves meet.
-    /// </summary>
-    private Mesh BackBricks(int seed)
-    {
-        const float Course = 0.25f, Gap = 0.014f;
-        var random = new RandomGenerator(seed);
-        var model = new Model();
-        for (var row = 0; row < 4; row++)
-        {
-            var y = (row - 1.5f) * Course;
-            if (row % 2 == 0)
-            {
-                Brick(-0.5f + Gap, -Gap, y, Varied());
-                Brick(Gap, 0.5f - Gap, y, Varied());
-            }
-            else
-            {
-                Brick(-0.5f, -0.25f - Gap, y, theme.BackWall);
-                Brick(-0.25f + Gap, 0.25f - Gap, y, Varied());
-                Brick(0.25f + Gap, 0.5f, y, theme.BackWall);
-            }
-        }
-
-        return model.Quad(theme.BackWall.Darker(0.28f)).At(0, 0, 0.01f);
-
-        Color Varied() =>
-            random.Range(-0.14f, 0.06f) is var light && light > 0 ? theme.BackWall.Lighter(light) : theme.BackWall.Darker(-light);
-
-        void Brick(float left, float right, float y, Color color) =>
-            model.Quad(color.Lighter(0.03f), right - left, Course - 2 * Gap).Graded(color.Darker(0.06f))
-                .At((left + right) / 2, y);
     }
 }
