@@ -59,7 +59,7 @@ public static class MissionListScreens
         var card = root.Group("Place").Add<CardPlace>().Object.Group("Card");
         card.Panel(8.1f, 3.3f);
         card.Ribbon("MissionsTitle", Hue.Pink, 0, 1.62f, 6.4f).Sized(0.66f);
-        var level = card.Badge("x2", Hue.Gold, 3.3f, 1.66f, 1.25f);
+        var level = card.Badge("x2", Hue.Gold, 3.3f, 1.58f, 1.15f);
         var rows = Enumerable.Range(0, MissionManager.MissionsPerSet).Select(row => card.Group("Row", 0, 0.66f - row * RowGap)).ToArray();
 
         var allComplete = card.Group("AllComplete");

@@ -32,6 +32,7 @@ public static class SplashScreens
         Smithy(emblem, 0, 0.9f, 2.1f).Animate(Strike, realTime: true);
         emblem.LogoWord("DOWNSPIRE", 0, -1.6f, 0.74f, arch: 0.012f);
 
+        var splash = root.Add(new Splash { ZIndex = ZIndexes.Splash, FirstSplash = first, SecondSplash = second });
         root.Intro(sound: false)
             .Stagger(letters, Hop, at: 0.05f, gap: 0.05f)
             .Fade(curtain, 0, 1, at: 0, seconds: 0.25f)
@@ -40,8 +41,8 @@ public static class SplashScreens
             .Fade(first, 1, 0, Linger, 0.3f)
             .Move(logo, Vector3.Zero, new Vector3(0, 3, 0), Linger - 0.1f, 0.4f, Ease.Anticipate)
             .PopOut(0.05f, emblem)
-            .Fade(curtain, 1, 0, at: 0.15f, seconds: 0.3f);
-        root.Add(new Splash { ZIndex = ZIndexes.Splash, FirstSplash = first, SecondSplash = second });
+            .Fade(curtain, 1, 0, at: 0.15f, seconds: 0.3f)
+            .Call(splash, HideAfterRestart, at: 0.45f);
     }
 
     public static void Loading(Scene scene)
@@ -55,6 +56,13 @@ public static class SplashScreens
         root.Intro(sound: false).PopIn(0, sign);
         root.Outro(sound: false).PopOut(0, sign);
         root.Add(new LoadingView { ZIndex = ZIndexes.Loading });
+    }
+
+    // The second picture does not linger, and once it is gone must not keep the input from the start screen.
+    private static void HideAfterRestart(Splash splash)
+    {
+        if (splash.SecondSplash.Active)
+            splash.Hide();
     }
 
     /// <summary>A hammer over a cube, jointed for <see cref="Strike"/>.</summary>
