@@ -1,6 +1,6 @@
 namespace Downspire.Content;
 
-/// <summary>The continue offer: a beating heart in a ring that runs out, low enough to leave the fallen digger in sight.</summary>
+/// <summary>The continue offer: a beating heart in a ring that runs out, set low to leave the digger in sight.</summary>
 public static class ContinueScreen
 {
     private const float RingRadius = 0.95f;
@@ -12,7 +12,8 @@ public static class ContinueScreen
     private static readonly Texture RingTexture = Texture.Paint(192, 192, (u, v) =>
     {
         var radius = Vector2.Distance(new Vector2(u, v), new Vector2(0.5f)) * 2;
-        return Color.Lerp(Hue.Orange.Light, Hue.Gold.Light, v).WithAlpha(Maths.Clamp01((0.085f - MathF.Abs(radius - 0.86f)) * 80));
+        return Color.Lerp(Hue.Orange.Light, Hue.Gold.Light, v)
+            .WithAlpha(Maths.Clamp01((0.085f - MathF.Abs(radius - 0.86f)) * 80));
     });
 
     private static readonly AnimationClip Beat = new AnimationClip(nameof(Beat), 1)

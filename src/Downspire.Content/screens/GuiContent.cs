@@ -42,6 +42,11 @@ public static class GuiContent
     {
         TextMesh.Creating = LocalizeUtil.LocalizeFont;
         var gui = gameScene.Add("Gui");
-        gui.Add(new Gui { Registry = gui.Add<GuiViews>(), GuiCamera = gui.AddGuiCamera(), TextLoop = gui.AddSound(Sounds.Typing) });
+        gui.Add(new Gui
+        {
+            Registry = gui.Add<GuiViews>(),
+            GuiCamera = gui.AddGuiCamera(),
+            TextLoop = gui.AddSound(Sounds.Typing),
+        });
     }
 }

@@ -27,7 +27,8 @@ public static class MissionListScreens
 
         var stroke = line.Group("Stroke", 0, -0.02f);
         var bar = stroke.Group("Bar").Hidden();
-        bar.Picture("Ink", Pieces.Sheet(Done.WithAlpha(0.8f), Done.WithAlpha(0.8f)), 0.5f, 0).LocalScale = new Vector3(1, 0.05f, 1);
+        bar.Picture("Ink", Pieces.Sheet(Done.WithAlpha(0.8f), Done.WithAlpha(0.8f)), 0.5f, 0).LocalScale =
+            new Vector3(1, 0.05f, 1);
 
         var tickParent = line.Group("TickParent", 0.25f - BoxRoom, 0);
         tickParent.Picture("Box", Pieces.Once("TickBox", () => new Collage()
@@ -60,7 +61,8 @@ public static class MissionListScreens
         card.Panel(8.1f, 3.3f);
         card.Ribbon("MissionsTitle", Hue.Pink, 0, 1.62f, 6.4f).Sized(0.66f);
         var level = card.Badge("x2", Hue.Gold, 3.3f, 1.58f, 1.15f);
-        var rows = Enumerable.Range(0, MissionManager.MissionsPerSet).Select(row => card.Group("Row", 0, 0.66f - row * RowGap)).ToArray();
+        var rows = Enumerable.Range(0, MissionManager.MissionsPerSet)
+            .Select(row => card.Group("Row", 0, 0.66f - row * RowGap)).ToArray();
 
         var allComplete = card.Group("AllComplete");
         allComplete.Icon(Icon.Trophy, -2.5f, 0, 1.6f);
@@ -87,7 +89,8 @@ public static class MissionListScreens
     {
         var root = scene.AddScreen();
         var card = root.Edge("Top", 0, 1).Group("Card", 0, -3.7f).Sized(0.8f);
-        card.Picture("Paper", Pieces.Once("MissionSlip", () => new Collage().Sticker(Cutout.Box(LineWidth + 0.5f, 1.3f, 0.4f), Hue.Cream)));
+        card.Picture("Paper", Pieces.Once("MissionSlip", () =>
+            new Collage().Sticker(Cutout.Box(LineWidth + 0.5f, 1.3f, 0.4f), Hue.Cream)));
         card.Ribbon("MissionComplete", Hue.Green, 0, 0.8f, 9.2f).Sized(0.62f);
         var row = card.Group("Row", 0, -0.14f);
 

@@ -19,7 +19,8 @@ public static class PauseScreens
     public static void Pause(Scene scene)
     {
         var root = scene.AddScreen();
-        var snapshot = root.Group("Backdrop").Blocker().Add(new MeshRenderer { Mesh = Photograph, Material = Materials.Flat.Copy() });
+        var snapshot = root.Group("Backdrop").Blocker()
+            .Add(new MeshRenderer { Mesh = Photograph, Material = Materials.Flat.Copy() });
         var title = root.Ribbon("PauseTitle", Hue.Purple, 0, 2.25f, 6.4f);
 
         var row = root.Group("Row", 0, -3.9f);

@@ -38,7 +38,8 @@ public static class StartScreen
         sign.Icon(Icon.Hand, -1.85f, -0.05f, 0.66f).Animate(Beckon, realTime: true);
         hint.Add(new DeviceSwitch { ForTouch = sign });
 
-        root.Intro().SlideIn(logo, 0, 2.5f).PopIn(0.05f, characters.Object, wheelContainer, options.Object, hint).PopIn(0.11f, playContainer);
+        root.Intro().SlideIn(logo, 0, 2.5f).PopIn(0.05f, characters.Object, wheelContainer, options.Object, hint)
+            .PopIn(0.11f, playContainer);
         root.Outro().SlideOut(logo, 0, 2.5f).SlideOut(row, 0, -2.5f);
         root.Add(new StartView
         {

@@ -124,7 +124,8 @@ public sealed partial class Gui
         FocusChanged?.Invoke(view);
     }
 
-    private bool CanReach(GuiView view) => view.Object.ActiveInScene && CanTouch(view) && view is not GuiButton { HasAction: false };
+    private bool CanReach(GuiView view) =>
+        view.Object.ActiveInScene && CanTouch(view) && view is not GuiButton { HasAction: false };
 
     private bool IsEligible(GuiButton button)
     {

@@ -69,7 +69,7 @@ public sealed partial class Gui : SceneSingleton<Gui>
         }
     }
 
-    /// <summary>Runs work that needs the screens: at once when the GUI is ready and idle, else in turn, one action a frame.</summary>
+    /// <summary>Runs work that needs the screens: at once when the GUI is ready and idle, else one action a frame.</summary>
     public void RunOnReady(Action action)
     {
         waiting.Enqueue(action);

@@ -36,7 +36,8 @@ public sealed partial class GuiScroll : GuiView
     private double touchBegan;
     private bool started;
 
-    private float UnitsPerPixel => 2 * Gui.Instance.GuiCamera.OrthographicSize / Gui.Instance.GuiCamera.PixelHeight / Object.Scale.X;
+    private float UnitsPerPixel =>
+        2 * Gui.Instance.GuiCamera.OrthographicSize / Gui.Instance.GuiCamera.PixelHeight / Object.Scale.X;
 
     private Vector3 ClampedOffset
     {

@@ -75,7 +75,8 @@ public sealed class StartView : GuiView
     public void UpdateLuckyText()
     {
         var remaining = SaveGame.Instance.NextLuckyTime - Clock.Now;
-        LuckyText.Text = remaining < TimeSpan.Zero ? Localization.Get("Fortune") : $"{remaining.Minutes:D1}:{remaining.Seconds:D2}";
+        LuckyText.Text =
+            remaining < TimeSpan.Zero ? Localization.Get("Fortune") : $"{remaining.Minutes:D1}:{remaining.Seconds:D2}";
     }
 
     public void EnableWheelButton()

@@ -26,7 +26,8 @@ internal sealed class RunScreenShots : IShotList
         .Select(situation => new Shot(NameOf(situation.Name, window), studio => Take(studio, situation, window)))
         .Prepend(new Shot(NameOf("splash", window), studio => FirstSplash(studio, window))));
 
-    private static string NameOf(string situation, (int Width, int Height) window) => $"screen-{situation}-{window.Width}x{window.Height}";
+    private static string NameOf(string situation, (int Width, int Height) window) =>
+        $"screen-{situation}-{window.Width}x{window.Height}";
 
     private static Picture Take(Studio studio, Situation situation, (int Width, int Height) window)
     {
@@ -73,5 +74,6 @@ internal sealed class RunScreenShots : IShotList
 
     private static void Die(HeadlessApp app) => Game.Instance.Digger.OnHit(Vector3.Down, null, null);
 
-    private sealed record Situation(string Name, Action<GameApp> Act, float Seconds = 1, int Level = 2, Action<SaveGame>? Prepare = null);
+    private sealed record Situation(
+        string Name, Action<GameApp> Act, float Seconds = 1, int Level = 2, Action<SaveGame>? Prepare = null);
 }

@@ -24,12 +24,14 @@ public static class Emblems
 
     public static Mesh Fireball => Pieces.Once((nameof(Emblems), nameof(Fireball)), () =>
     {
-        var flame = Cutout.Path("M0 -.42 C-.42 -.42 -.44 0 -.26 .22 L-.15 .1 Q-.12 .34 .06 .46 Q.08 .24 .2 .14 L.28 .24 C.46 0 .4 -.42 0 -.42Z");
+        var flame =
+            Cutout.Path("M0 -.42 C-.42 -.42 -.44 0 -.26 .22 L-.15 .1 Q-.12 .34 .06 .46 Q.08 .24 .2 .14 L.28 .24 C.46 0 .4 -.42 0 -.42Z");
         return new Collage().Sticker(flame, Hue.Red).Fill(flame.Scaled(0.62f).At(0, -0.1f), Hue.Gold.Main, Hue.Gold.Light);
     });
 
     public static Mesh Flag => Pieces.Once((nameof(Emblems), nameof(Flag)), () => new Collage()
-        .Sticker(Cutout.Path("M-.26 .38 Q-.05 .48 .1 .37 Q.24 .28 .42 .34 L.3 .13 L.42 -.06 Q.24 -.14 .1 -.05 Q-.05 .05 -.26 -.04Z"), Hue.Green)
+        .Sticker(Cutout.Path("M-.26 .38 Q-.05 .48 .1 .37 Q.24 .28 .42 .34 L.3 .13 L.42 -.06 Q.24 -.14 .1 -.05 Q-.05 .05 -.26 -.04Z"),
+            Hue.Green)
         .Sticker(Cutout.Pill(0.12f, 0.9f).At(-0.3f, 0), Hue.White));
 
     public static Mesh Wheelbarrow => Pieces.Once((nameof(Emblems), nameof(Wheelbarrow)), () => new Collage()
@@ -53,7 +55,8 @@ public static class Emblems
     public static Mesh Pigeon => Pieces.Once((nameof(Emblems), nameof(Pigeon)), () => Bird(new Collage(), Hue.Stone, Hue.Teal));
 
     public static Mesh Chicken => Pieces.Once((nameof(Emblems), nameof(Chicken)), () =>
-        Bird(new Collage().Sticker(Cutout.Disc(0.08f).At(0.08f, 0.39f) + Cutout.Disc(0.09f).At(0.2f, 0.41f), Hue.Red), Hue.White, Hue.Cream));
+        Bird(new Collage().Sticker(Cutout.Disc(0.08f).At(0.08f, 0.39f) + Cutout.Disc(0.09f).At(0.2f, 0.41f), Hue.Red),
+            Hue.White, Hue.Cream));
 
     public static Mesh Piston => Pieces.Once((nameof(Emblems), nameof(Piston)), () => new Collage()
         .Sticker(Cutout.Box(0.6f, 0.17f).At(-0.1f, 0), Hue.Gold)
@@ -62,7 +65,8 @@ public static class Emblems
         .Fill(Cutout.Disc(0.05f).At(0.2f, 0.2f) + Cutout.Disc(0.05f).At(0.2f, -0.16f), Hue.Stone.Dark));
 
     public static Mesh Spikes => Pieces.Once((nameof(Emblems), nameof(Spikes)), () => new Collage()
-        .Sticker(Cutout.Polygon(-0.38f, -0.2f, -0.26f, 0.26f, -0.13f, -0.14f, 0, 0.4f, 0.13f, -0.14f, 0.26f, 0.26f, 0.38f, -0.2f), Hue.White)
+        .Sticker(Cutout.Polygon(-0.38f, -0.2f, -0.26f, 0.26f, -0.13f, -0.14f, 0, 0.4f, 0.13f, -0.14f, 0.26f, 0.26f, 0.38f, -0.2f),
+            Hue.White)
         .Sticker(Cutout.Box(0.84f, 0.2f, 0.05f).At(0, -0.27f), Hue.Stone));
 
     /// <summary>The jagged flash behind a shout.</summary>
@@ -73,7 +77,8 @@ public static class Emblems
     private static Cutout Scallops => Cutout.Disc(0.13f).At(0.26f, 0.2f).Mirrored() + Cutout.Disc(0.14f).At(0, 0.2f);
 
     private static Collage PigFace(Hue hue) => new Collage()
-        .Sticker(Cutout.Polygon(0.12f, 0.26f, 0.38f, 0.38f, 0.36f, 0.08f).Grown(0.02f).Mirrored() + Cutout.Oval(0.8f, 0.7f).At(0, -0.03f), hue)
+        .Sticker(Cutout.Polygon(0.12f, 0.26f, 0.38f, 0.38f, 0.36f, 0.08f).Grown(0.02f).Mirrored()
+            + Cutout.Oval(0.8f, 0.7f).At(0, -0.03f), hue)
         .Fill(Cutout.Oval(0.36f, 0.25f).At(0, -0.13f), hue.Light.Lighter(0.5f))
         .Fill(Cutout.Oval(0.07f, 0.11f).At(0.07f, -0.13f).Mirrored(), hue.Dark)
         .Fill((Cutout.Disc(0.055f).At(0.17f, 0.07f) + Cutout.Line(0.045f, 0.09f, 0.12f, 0.25f, 0.19f)).Mirrored(), Theme.Ink);
@@ -81,7 +86,8 @@ public static class Emblems
     private static Collage Bird(Collage picture, Hue body, Hue wing) => picture
         .Sticker(Cutout.Polygon(0.3f, 0.25f, 0.48f, 0.17f, 0.3f, 0.1f), Hue.Gold)
         .Sticker(
-            Cutout.Oval(0.66f, 0.52f).At(0, -0.13f) + Cutout.Disc(0.19f).At(0.15f, 0.17f) + Cutout.Polygon(-0.46f, 0.14f, -0.1f, 0, -0.3f, -0.2f),
+            Cutout.Oval(0.66f, 0.52f).At(0, -0.13f) + Cutout.Disc(0.19f).At(0.15f, 0.17f)
+                + Cutout.Polygon(-0.46f, 0.14f, -0.1f, 0, -0.3f, -0.2f),
             body)
         .Moulded(Cutout.Oval(0.34f, 0.22f).Turned(-18).At(-0.05f, -0.12f), wing, 0.04f)
         .Fill(Cutout.Disc(0.045f).At(0.2f, 0.21f), Theme.Ink);

@@ -36,13 +36,22 @@ public static class RunOverlays
         var stars = anchor.AddEffect("Stars", new Vector3(0, 1.2f, -1), Effects.Stars.Scaled(1.3f).OnScreen());
 
         Sequence.On(root, "Combo", realTime: true).Pose(shout, Cheer).Particles(stars).Sound(root.ScreenSound(Sounds.Combo));
-        root.Add(new ComboView { ZIndex = ZIndexes.Combo, ComboTextParent = anchor.Add<GuiTrack>(), ComboText = shout.Readout("", 0, -0.7f, 1) });
+        root.Add(new ComboView
+        {
+            ZIndex = ZIndexes.Combo,
+            ComboTextParent = anchor.Add<GuiTrack>(),
+            ComboText = shout.Readout("", 0, -0.7f, 1),
+        });
     }
 
     public static void FrameRate(Scene scene)
     {
         var root = scene.AddScreen();
         var corner = root.Edge("BottomLeft", -1, -1).Group("Corner", 0.8f, 0.6f);
-        root.Add(new FPSView { Text = corner.Readout("0", 0, 0, 1.2f, Sizes.BodyText), Button = corner.TouchArea("Switch", 1.6f, 1.2f) });
+        root.Add(new FPSView
+        {
+            Text = corner.Readout("0", 0, 0, 1.2f, Sizes.BodyText),
+            Button = corner.TouchArea("Switch", 1.6f, 1.2f),
+        });
     }
 }

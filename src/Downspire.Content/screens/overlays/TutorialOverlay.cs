@@ -1,6 +1,6 @@
 namespace Downspire.Content;
 
-/// <summary>The tutorial's four hints. Each shows a swiping hand or a key being pressed, according to the device in use.</summary>
+/// <summary>The tutorial's four hints. Each shows a swiping hand or a key being pressed, according to the device.</summary>
 public static class TutorialOverlay
 {
     private const float Beat = 1.3f;
@@ -12,7 +12,8 @@ public static class TutorialOverlay
         .Tint(AnimationClip.Self, Hue.Gold.Light, (0.3f, 0), (0.38f, 1), (0.62f, 1), (0.8f, 0));
 
     private static Mesh Trail => Pieces.Once("SwipeTrail", () => new Collage()
-        .Sticker(Cutout.Polygon(-0.7f, 0.04f, 0.3f, 0.15f, 0.3f, 0.38f, 0.75f, 0, 0.3f, -0.38f, 0.3f, -0.15f, -0.7f, -0.04f).Grown(0.04f), Hue.Gold));
+        .Sticker(Cutout.Polygon(-0.7f, 0.04f, 0.3f, 0.15f, 0.3f, 0.38f, 0.75f, 0, 0.3f, -0.38f, 0.3f, -0.15f, -0.7f, -0.04f)
+            .Grown(0.04f), Hue.Gold));
 
     public static void Build(Scene scene)
     {
@@ -44,7 +45,8 @@ public static class TutorialOverlay
         var key = keys.Icon(keyIcon, -2.2f, 0.05f, 1.5f);
         hint.Add(new DeviceSwitch { ForTouch = touch, ForKeys = keys });
 
-        Sequence.On(view, $"Swipe{side}", realTime: true).Show(hint).Pose(hand, Swipe(direction * Reach)).Pose(key, KeyPress).Loop().Restoring();
+        Sequence.On(view, $"Swipe{side}", realTime: true)
+            .Show(hint).Pose(hand, Swipe(direction * Reach)).Pose(key, KeyPress).Loop().Restoring();
     }
 
     private static AnimationClip Swipe(Vector3 reach) => new AnimationClip(nameof(Swipe), Beat)

@@ -118,7 +118,8 @@ public sealed class CharacterBuyView : PortraitView
         }
     }
 
-    private void ShowVideoCount(Figure price) => adCountTxt.SetNumber(Preferences.GetInt(price.figureName), suffix: $"/{price.videoNum}");
+    private void ShowVideoCount(Figure price) =>
+        adCountTxt.SetNumber(Preferences.GetInt(price.figureName), suffix: $"/{price.videoNum}");
 
     /// <summary>Whether the player has that much; if not, they are told.</summary>
     private bool CheckBalance(int amount)

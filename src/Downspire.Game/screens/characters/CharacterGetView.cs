@@ -21,7 +21,8 @@ public sealed class CharacterGetView : PortraitView
         if (character is null)
             Log.Error($"Can't find character {name}");
 
-        CharacterName.Text = Localization.Get("YouHaveUnlockedPrincessName").Replace("{Character}", character?.DisplayName ?? name);
+        CharacterName.Text =
+            Localization.Get("YouHaveUnlockedPrincessName").Replace("{Character}", character?.DisplayName ?? name);
         Description.Text = character?.Description ?? "";
         Focus(PlayButton);
     }

@@ -70,7 +70,8 @@ public sealed partial class CharacterSelectView
     {
         var wall = CharactersParent;
         var (velocity, scaleVelocity) = (Vector3.Zero, Vector3.Zero);
-        while (Vector3.Distance(wall.LocalPosition, position) > ZoomTolerance || Vector3.Distance(wall.LocalScale, scale) > ZoomTolerance)
+        while (Vector3.Distance(wall.LocalPosition, position) > ZoomTolerance
+            || Vector3.Distance(wall.LocalScale, scale) > ZoomTolerance)
         {
             Place((
                 Maths.SmoothDamp(wall.LocalPosition, position, ref velocity, ZoomSmoothTime, float.MaxValue, Time.Delta),

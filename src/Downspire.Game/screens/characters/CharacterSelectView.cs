@@ -94,7 +94,8 @@ public sealed partial class CharacterSelectView : MenuView
     {
         BackButton.Click = HideAnimated;
         (originalLocalPosition, originalLocalScale) = (CharactersParent.LocalPosition, CharactersParent.LocalScale);
-        foreach (var portrait in CharactersParent.Children.Select(child => child.Get<CharacterSelectItem>()).OfType<CharacterSelectItem>())
+        foreach (var portrait in CharactersParent.Children.Select(child => child.Get<CharacterSelectItem>())
+            .OfType<CharacterSelectItem>())
         {
             // Initialised first, so that the authored plate is what stays.
             portrait.Init();

@@ -19,5 +19,6 @@ public sealed record Figure(string figureName, int yingshiNum, int videoNum)
         _ => new(name, yingshiNum: 0, videoNum: 5),
     };
 
-    public void Print() => Log.Info($"figueType:{figureType}  figureName:{figureName}  yingshiNum:{yingshiNum}  videoNum:{videoNum}");
+    public void Print() =>
+        Log.Info($"figueType:{figureType}  figureName:{figureName}  yingshiNum:{yingshiNum}  videoNum:{videoNum}");
 }

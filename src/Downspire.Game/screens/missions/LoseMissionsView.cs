@@ -1,6 +1,6 @@
 namespace Downspire;
 
-/// <summary>After a death, ticks off the missions that the run completed and presents the next set when this one is done.</summary>
+/// <summary>After a death, ticks off the completed missions, and presents the next set when this one is done.</summary>
 public sealed class LoseMissionsView : MenuView
 {
     private const float TickPause = 0.4f;

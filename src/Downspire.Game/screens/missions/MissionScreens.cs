@@ -11,7 +11,8 @@ internal static class MissionScreens
     }
 
     /// <summary>The sound rises with the number of missions that were completed before this one.</summary>
-    public static void PlayCompletion(AudioSource[] sounds, int earlier) => sounds[Math.Clamp(earlier, 0, sounds.Length - 1)].Play();
+    public static void PlayCompletion(AudioSource[] sounds, int earlier) =>
+        sounds[Math.Clamp(earlier, 0, sounds.Length - 1)].Play();
 
     public static Wait TemplateRegistered() => Wait.Until(() => Gui.Views.MissionTextTemplate is not null);
 

@@ -71,7 +71,8 @@ public sealed class MissionText : GuiView
     }
 
     /// <summary>Centres a text of that width; 0 stands for this line's own.</summary>
-    public void Center(float size) => Object.LocalPosition = new Vector3(CenterOffset - (size == 0 ? Text.RenderedWidth : size) / 2, 0, 0);
+    public void Center(float size) =>
+        Object.LocalPosition = new Vector3(CenterOffset - (size == 0 ? Text.RenderedWidth : size) / 2, 0, 0);
 
     /// <summary>Keeps the line out of sight until it is centred.</summary>
     public void Park() => Object.LocalPosition = OutOfSight;
