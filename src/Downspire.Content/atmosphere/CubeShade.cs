@@ -15,7 +15,8 @@ internal sealed class CubeShade : Component
 
     private static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
     private static readonly int[] Quad = [0, 1, 2, 0, 2, 3];
-    private static readonly int[] Indices = [.. Enumerable.Range(0, MostCubes).SelectMany(cube => Quad.Select(corner => cube * 4 + corner))];
+    private static readonly int[] Indices =
+        [.. Enumerable.Range(0, MostCubes).SelectMany(cube => Quad.Select(corner => cube * 4 + corner))];
 
     private readonly BoxCollider[] cubes = new BoxCollider[MostCubes];
     private readonly Vertex[] vertices = new Vertex[MostCubes * 4];

@@ -16,7 +16,8 @@ internal static class SkyLife
         .Extrude(0xDCE4F2, [(-0.1f, 0), (-0.3f, 0.06f), (-0.27f, -0.04f)], 0.02f, bevel: 0);
 
     private static readonly Mesh Wing =
-        new Model().Extrude(0xEEF3FB, [(0.09f, 0), (0.07f, 0.16f), (-0.12f, 0.34f), (-0.08f, 0)], 0.02f, bevel: 0).Graded(0xFFFFFF);
+        new Model().Extrude(0xEEF3FB, [(0.09f, 0), (0.07f, 0.16f), (-0.12f, 0.34f), (-0.08f, 0)], 0.02f, bevel: 0)
+            .Graded(0xFFFFFF);
 
     private static readonly AnimationClip Flap =
         new AnimationClip("Flap", 0.5f).Drive("Wing", Channel.ScaleY, time => 0.15f + MathF.Sin(time * 2 * MathF.Tau)).Loop();
@@ -45,7 +46,8 @@ internal static class SkyLife
         clouds.Add(new CloudParticles());
 
         var birds = new SceneObject("Birds") { Layer = sky.Layer };
-        birds.Add(new Birds { Animations = [Flight(birds, count: 5, heading: 1, seconds: 16), Flight(birds, count: 3, heading: -1, seconds: 13)] });
+        birds.Add(
+            new Birds { Animations = [Flight(birds, count: 5, heading: 1, seconds: 16), Flight(birds, count: 3, heading: -1, seconds: 13)] });
         scene.Add(birds);
     }
 

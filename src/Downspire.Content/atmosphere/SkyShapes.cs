@@ -76,7 +76,8 @@ internal static class SkyShapes
         for (var tree = 0; tree < trees; tree++)
         {
             var x = random.Range(-LandReach, LandReach);
-            hills.Flat(Tone(along - 0.02f), [(-0.3f, -0.2f), (0.3f, -0.2f), (0.12f, 0.4f), (0.22f, 0.4f), (0, 1), (-0.22f, 0.4f), (-0.12f, 0.4f)])
+            hills.Flat(
+                Tone(along - 0.02f), [(-0.3f, -0.2f), (0.3f, -0.2f), (0.12f, 0.4f), (0.22f, 0.4f), (0, 1), (-0.22f, 0.4f), (-0.12f, 0.4f)])
                 .Scaled(random.Range(0.04f, 0.075f) * (1 - along * 1.6f)).At(x, Ground(x));
         }
 
@@ -126,7 +127,8 @@ internal static class SkyShapes
         return Joined(Enumerable.Range(0, count).Select(index =>
         {
             var nearness = random.Value();
-            var cloud = new Model().Add(Cloud(random, random.Range(3, 8), haze: 0.7f - 0.55f * nearness)).Scaled(0.05f + 0.06f * nearness);
+            var cloud =
+                new Model().Add(Cloud(random, random.Range(3, 8), haze: 0.7f - 0.55f * nearness)).Scaled(0.05f + 0.06f * nearness);
             return Anchored(cloud, new Vector2(index * 0.618f % 1, (float)index / count), nearness);
         }));
     }
@@ -146,7 +148,8 @@ internal static class SkyShapes
         {
             foreach (var (x, radius) in discs)
             {
-                cloud.Flat(Color.White, Outline.Circle(radius - shrink * 0.6f, 24)).At(x + shrink * 0.3f, radius * 0.6f - shrink * 0.7f)
+                cloud.Flat(Color.White, Outline.Circle(radius - shrink * 0.6f, 24))
+                    .At(x + shrink * 0.3f, radius * 0.6f - shrink * 0.7f)
                     .Painted((place, _) => Tone(float.Lerp(foot, crown, place.Y), haze));
             }
         }

@@ -1,6 +1,8 @@
 namespace Downspire.Content;
 
-/// <summary>The textures that the day cycle and the lights draw and the world's materials read, one set for each runtime.</summary>
+/// <summary>
+/// The textures that the day cycle and the lights draw and the world's materials read, one set for each runtime.
+/// </summary>
 public sealed class LookTextures
 {
     private const int LightMapSize = 192;

@@ -1,6 +1,8 @@
 namespace Downspire.Content;
 
-/// <summary>The materials that models, screens and effects share. Copy one before changing it: each copy is a draw call.</summary>
+/// <summary>
+/// The materials that models, screens and effects share. Copy one before changing it: each copy is a draw call.
+/// </summary>
 public static class Materials
 {
     private static readonly Shader WorldShader = Shaders.Load("world");
@@ -21,7 +23,8 @@ public static class Materials
 
     /// <summary><see cref="BackWall"/> with a pattern of stones that is fixed in the world, for the wall itself.</summary>
     public static Material Stones => Assets.Once(static () =>
-        InTower(BrickworkShader, order: 2).SetTexture(Material.MainTextureName, Brickwork.Stones).SetFloat("_Span", Brickwork.Span));
+        InTower(BrickworkShader, order: 2).SetTexture(Material.MainTextureName, Brickwork.Stones)
+            .SetFloat("_Span", Brickwork.Span));
 
     /// <summary>The same toy shading under a fixed light, for models on screens.</summary>
     public static Material Gui => Assets.Once(static () => new Material(GuiShader).SetTexture("_LightRamp", Ramps.Toy));

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Downspire.Content;
 
-/// <summary>Reads the files of the shaders folder. A line <c>#include "name"</c> stands for another file of that folder.</summary>
+/// <summary>
+/// Reads the files of the shaders folder. A line <c>#include "name"</c> stands for another file of that folder.
+/// </summary>
 public static partial class Shaders
 {
     [GeneratedRegex("^#include \"(.+)\"", RegexOptions.Multiline)]

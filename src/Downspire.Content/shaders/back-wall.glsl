@@ -41,7 +41,8 @@ void main()
     vec4 lamps = textureLod(_LightMap, lightAt, 0.0);
 #endif
     // Warm light also drives out the blue of the gloom.
-    vec3 lit = ambient.rgb * (1.0 - reflected.a * vec3(0.0, 0.3, 1.0) * lamps.r) + reflected.rgb * lamps.rgb * (1.0 - 0.25 * lamps.rgb);
+    vec3 lit = ambient.rgb * (1.0 - reflected.a * vec3(0.0, 0.3, 1.0) * lamps.r);
+    lit += reflected.rgb * lamps.rgb * (1.0 - 0.25 * lamps.rgb);
 #ifdef STONES
     lit *= textureLod(_MainTex, stonesAt, 0.0).r * 2.0;
 #endif

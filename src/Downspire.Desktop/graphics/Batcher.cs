@@ -45,7 +45,8 @@ internal sealed class Batcher
         }
     }
 
-    private static bool ShareState(in RenderItem a, in RenderItem b) => a.Material == b.Material && a.Block == b.Block && a.Blending == b.Blending;
+    private static bool ShareState(in RenderItem a, in RenderItem b) =>
+        a.Material == b.Material && a.Block == b.Block && a.Blending == b.Blending;
 
     private static bool IsMirrored(in Matrix4x4 matrix) =>
         Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
@@ -80,7 +81,8 @@ internal sealed class Batcher
             if (group.NextInstance == 0)
             {
                 group.NextInstance = instances.Count;
-                batches.Add(state with { Mesh = item.Mesh, Mirrored = IsMirrored(matrix), Start = instances.Count, Count = group.Count });
+                batches.Add(
+                    state with { Mesh = item.Mesh, Mirrored = IsMirrored(matrix), Start = instances.Count, Count = group.Count });
                 Grow(instances, group.Count);
             }
 
@@ -105,7 +107,8 @@ internal sealed class Batcher
         {
             ref readonly var vertex = ref source[index];
             var normal = vertex.Normal.X * x + vertex.Normal.Y * y + vertex.Normal.Z * z;
-            placed[index] = new Vertex(Vector3.Transform(vertex.Position, matrix), normal, vertex.Uv, vertex.Color * tint, vertex.Glow);
+            placed[index] =
+                new Vertex(Vector3.Transform(vertex.Position, matrix), normal, vertex.Uv, vertex.Color * tint, vertex.Glow);
         }
 
         var corners = mesh.Indices;

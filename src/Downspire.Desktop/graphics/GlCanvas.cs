@@ -31,14 +31,16 @@ internal sealed class GlCanvas : IDisposable
         var (width, height, _) = Shape;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public Picture Read()
     {
         var picture = new Picture(Shape.Width, Shape.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
-        gl.ReadPixels(0, 0, (uint)Shape.Width, (uint)Shape.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Rgba.AsSpan());
+        gl.ReadPixels(
+            0, 0, (uint)Shape.Width, (uint)Shape.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Rgba.AsSpan());
         return picture;
     }
 
@@ -53,7 +55,8 @@ internal sealed class GlCanvas : IDisposable
         var buffer = gl.GenRenderbuffer();
         renderbuffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Shape.Width, (uint)Shape.Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Shape.Width, (uint)Shape.Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, RenderbufferTarget.Renderbuffer, buffer);
     }

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Downspire.Desktop;
 
-/// <summary>The vertex buffers: one pair for each instanced mesh, and streams for the instances and the merged geometry.</summary>
+/// <summary>
+/// The vertex buffers: one pair for each instanced mesh, and streams for the instances and the merged geometry.
+/// </summary>
 internal sealed unsafe class GlGeometry : IDisposable
 {
     private readonly GL gl;
@@ -81,7 +83,8 @@ internal sealed unsafe class GlGeometry : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
         Describe(InstanceFields, VertexFields.Length, sizeof(Instance), firstInstance * sizeof(Instance));
         gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)instanceCount);
+            PrimitiveType.Triangles,
+            (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)instanceCount);
     }
 
     private void Describe(ReadOnlySpan<byte> fields, int attribute, int stride, int offset)

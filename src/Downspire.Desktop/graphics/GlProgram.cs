@@ -52,7 +52,8 @@ internal sealed class GlProgram
         for (var unit = 0; unit < samplers.Count; unit++)
         {
             var name = samplers[unit];
-            textures.Bind(unit, (name == Material.MainTextureName ? main : null) ?? block?.GetTexture(name) ?? material?.GetTexture(name));
+            textures.Bind(
+                unit, (name == Material.MainTextureName ? main : null) ?? block?.GetTexture(name) ?? material?.GetTexture(name));
         }
 
         foreach (var (name, location, type) in values)

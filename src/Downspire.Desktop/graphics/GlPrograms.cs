@@ -29,7 +29,8 @@ internal sealed class GlPrograms(GL gl) : IDisposable
     {
         var program = gl.CreateProgram();
         Compile(program, shader, ShaderType.VertexShader, "#define VERTEX\n#define varying out\n");
-        Compile(program, shader, ShaderType.FragmentShader, "#define FRAGMENT\n#define varying in\nlayout(location = 0) out vec4 result;\n");
+        Compile(
+            program, shader, ShaderType.FragmentShader, "#define FRAGMENT\n#define varying in\nlayout(location = 0) out vec4 result;\n");
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader {shader} does not link: {gl.GetProgramInfoLog(program)}");
@@ -38,7 +39,8 @@ internal sealed class GlPrograms(GL gl) : IDisposable
 
     private void Compile(uint program, Shader shader, ShaderType stage, string prelude)
     {
-        var keywords = Shader.Keywords.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(keyword => $"#define {keyword}\n");
+        var keywords =
+            Shader.Keywords.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(keyword => $"#define {keyword}\n");
         var unit = gl.CreateShader(stage);
         gl.ShaderSource(unit, $"#version 330 core\n{string.Concat(keywords)}{prelude}{shader.Source}");
         gl.CompileShader(unit);

@@ -57,7 +57,8 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
     {
         var view = camera.View;
         var hasDepth = camera.Target?.HasDepth ?? true;
-        Aim(camera.Target is null ? screen : textures.FramebufferOf(camera.Target, camera.SecondTarget), camera.PixelWidth, camera.PixelHeight);
+        Aim(
+            camera.Target is null ? screen : textures.FramebufferOf(camera.Target, camera.SecondTarget), camera.PixelWidth, camera.PixelHeight);
         Clear(camera.Background, hasDepth);
         Switch(EnableCap.DepthTest, hasDepth);
 

@@ -90,7 +90,8 @@ internal sealed class GlTextures(GL gl) : IDisposable
 
             second = target;
             Attach(FramebufferAttachment.ColorAttachment1, target?.Handle ?? 0);
-            gl.DrawBuffers([DrawBufferMode.ColorAttachment0, target is null ? DrawBufferMode.None : DrawBufferMode.ColorAttachment1]);
+            gl.DrawBuffers(
+                [DrawBufferMode.ColorAttachment0, target is null ? DrawBufferMode.None : DrawBufferMode.ColorAttachment1]);
         }
 
         public void Dispose()

@@ -26,7 +26,8 @@ public sealed class Picture(int width, int height)
         for (var row = 0; row < height; row++)
             Row(row).CopyTo(topDown.Row(height - 1 - row));
 
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), topDown.Rgba);
+        using var image =
+            SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), topDown.Rgba);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.AsSpan());
     }

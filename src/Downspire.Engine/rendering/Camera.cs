@@ -16,7 +16,9 @@ public sealed class Camera : Component
     /// <summary>Cameras of a lower depth draw first.</summary>
     public float Depth;
 
-    /// <summary>How far a point rises in the picture for each unit that it lies behind z = 0, which shows the tops of things.</summary>
+    /// <summary>
+    /// How far a point rises in the picture for each unit that it lies behind z = 0, which shows the tops of things.
+    /// </summary>
     public float Shear;
 
     /// <summary>What the picture is cleared to. Without it the camera draws over those before it.</summary>

@@ -3,12 +3,16 @@ namespace Downspire.Engine;
 /// <summary>Work for the graphics device. Without one, none of it does anything.</summary>
 public static class Graphics
 {
-    /// <summary>Fills <paramref name="target"/> with <paramref name="source"/>, through a material that gets it as its main texture.</summary>
+    /// <summary>
+    /// Fills <paramref name="target"/> with <paramref name="source"/>, through a material that gets it as its main
+    /// texture.
+    /// </summary>
     public static void Copy(Texture? source, RenderTexture target, Material? material = null) =>
         Runtime.Current.Host.Graphics?.Copy(source, target, material);
 
     /// <summary>Writes the camera's picture, as large as the screen, to a PNG file.</summary>
-    public static void SaveScreenshot(Camera camera, string fileName) => Runtime.Current.Host.Graphics?.SaveScreenshot(camera, fileName);
+    public static void SaveScreenshot(Camera camera, string fileName) =>
+        Runtime.Current.Host.Graphics?.SaveScreenshot(camera, fileName);
 
     /// <summary>Has every enabled camera draw, from the lowest depth up. The host does this after a frame.</summary>
     public static void RenderCameras()

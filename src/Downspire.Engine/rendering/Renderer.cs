@@ -3,7 +3,9 @@ namespace Downspire.Engine;
 /// <summary>Something that cameras draw while it is enabled and its object is active.</summary>
 public abstract class Renderer : Component
 {
-    /// <summary>Shared with every clone: assign a <see cref="Material.Copy"/> before changing it for this renderer alone.</summary>
+    /// <summary>
+    /// Shared with every clone: assign a <see cref="Material.Copy"/> before changing it for this renderer alone.
+    /// </summary>
     public virtual Material Material { get; set; } = null!;
 
     public PropertyBlock? PropertyBlock { get; set; }
@@ -20,7 +22,9 @@ public abstract class Renderer : Component
     /// <summary>Whether an enabled camera has it in view, with or without a window.</summary>
     public bool IsVisible => IsRunning && Runtime.State<RenderWorld>().AnyCameraSees(this);
 
-    /// <summary><see cref="Tint"/> with <see cref="Opacity"/> in its alpha, under the tints and fades of the objects above.</summary>
+    /// <summary>
+    /// <see cref="Tint"/> with <see cref="Opacity"/> in its alpha, under the tints and fades of the objects above.
+    /// </summary>
     internal Color FadedTint => Tint.WithAlpha(Tint.A * Opacity) * Object.TintInScene;
 
     /// <summary>The renderer's place in the list of those that are running.</summary>

@@ -14,7 +14,8 @@ internal sealed class AtmosphereShots : IShotList
     [
         .. Places.Select(place => new Shot($"day-{place.Name}", studio => Day(studio, studio.Launch, place.Level, place.Depth))),
         .. Places.Select(place => new Shot(
-            $"day-halloween-{place.Name}", studio => Day(studio, studio.Launch with { Date = Halloween }, place.Level, place.Depth))),
+            $"day-halloween-{place.Name}",
+            studio => Day(studio, studio.Launch with { Date = Halloween }, place.Level, place.Depth))),
         new("day-low-performance", studio => Day(studio, studio.Launch with { MemoryMegabytes = 512 }, level: 4, depth: 28)),
     ];
 

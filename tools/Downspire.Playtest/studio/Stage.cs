@@ -8,7 +8,8 @@ public sealed class Stage : HeadlessApp
 {
     private readonly Studio studio;
 
-    public Stage(Studio studio, int width = 1280, int height = 800) : base(GameContent.Catalog().Scene("Stage", _ => { }), studio.Launch)
+    public Stage(Studio studio, int width = 1280, int height = 800)
+        : base(GameContent.Catalog().Scene("Stage", _ => { }), studio.Launch)
     {
         this.studio = studio;
         Display.Resize(width, height);

@@ -34,7 +34,9 @@ public sealed unsafe class Studio : IDisposable
     /// <summary>What the window of the current application would show.</summary>
     public Picture Snap() => Renderer.TakePicture();
 
-    /// <summary>A contact sheet: <paramref name="count"/> pictures in rows, with <paramref name="advance"/> run between them.</summary>
+    /// <summary>
+    /// A contact sheet: <paramref name="count"/> pictures in rows, with <paramref name="advance"/> run between them.
+    /// </summary>
     public Picture Series(int count, Action advance, int columns = 4)
     {
         var (width, height, rows) = (Display.Width, Display.Height, (count + columns - 1) / columns);

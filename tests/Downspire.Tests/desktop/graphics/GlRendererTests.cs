@@ -70,7 +70,8 @@ public sealed class GlRendererTests : IDisposable
     public void A_cube_casts_a_shadow_on_the_back_wall_until_it_goes()
     {
         var lights = stage.Camera.Object.Joint("Lights")
-            .Add(new Camera { OrthographicSize = 4, CullingMask = Layers.MaskOf("Lights"), Background = Color.Clear, Depth = -1 });
+            .Add(
+                new Camera { OrthographicSize = 4, CullingMask = Layers.MaskOf("Lights"), Background = Color.Clear, Depth = -1 });
         lights.SetTargets(LookTextures.Current.LightMap, LookTextures.Current.LightDirMap);
         var wall = Put(new Model().Quad(new Color(0.3f, 0.3f, 0.3f), 8, 8), Materials.BackWall, z: 1);
         Lights.Add(wall.Joint("Lamp", z: -1), Color.White, range: 5, shadows: true);
