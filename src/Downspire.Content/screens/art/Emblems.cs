@@ -24,13 +24,14 @@ public static class Emblems
 
     public static Mesh Fireball => Pieces.Once((nameof(Emblems), nameof(Fireball)), () =>
     {
-        var flame =
-            Cutout.Path("M0 -.42 C-.42 -.42 -.44 0 -.26 .22 L-.15 .1 Q-.12 .34 .06 .46 Q.08 .24 .2 .14 L.28 .24 C.46 0 .4 -.42 0 -.42Z");
+        var flame = Cutout.Path(
+            "M0 -.42 C-.42 -.42 -.44 0 -.26 .22 L-.15 .1 Q-.12 .34 .06 .46 Q.08 .24 .2 .14 L.28 .24 C.46 0 .4 -.42 0 -.42Z");
         return new Collage().Sticker(flame, Hue.Red).Fill(flame.Scaled(0.62f).At(0, -0.1f), Hue.Gold.Main, Hue.Gold.Light);
     });
 
     public static Mesh Flag => Pieces.Once((nameof(Emblems), nameof(Flag)), () => new Collage()
-        .Sticker(Cutout.Path("M-.26 .38 Q-.05 .48 .1 .37 Q.24 .28 .42 .34 L.3 .13 L.42 -.06 Q.24 -.14 .1 -.05 Q-.05 .05 -.26 -.04Z"),
+        .Sticker(
+            Cutout.Path("M-.26 .38 Q-.05 .48 .1 .37 Q.24 .28 .42 .34 L.3 .13 L.42 -.06 Q.24 -.14 .1 -.05 Q-.05 .05 -.26 -.04Z"),
             Hue.Green)
         .Sticker(Cutout.Pill(0.12f, 0.9f).At(-0.3f, 0), Hue.White));
 
