@@ -29,6 +29,7 @@ public sealed class ContinueOfferTests
         game.Click(Offer.SaveMeLeft).WatchVideo();
 
         Assert.False(game.Digger.IsDead);
+        Assert.False(GameTime.Paused);
     }
 
     [Theory]
