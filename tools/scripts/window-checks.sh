@@ -46,9 +46,10 @@ picture_changes() {
     done
 }
 
+# X11 cannot tell a key that comes back within 2 ms from one that is held, so the taps keep a little apart.
 send_quick_input() {
     xdotool windowfocus "$window" mousemove --window "$window" 8 480 click --repeat 20 --delay 0 1 &&
-        xdotool key --repeat 10 --delay 0 Left Right
+        xdotool key --repeat 10 --delay 6 Left Right
 }
 
 has_ended() { ! kill -0 "$game_pid" 2>/dev/null; }

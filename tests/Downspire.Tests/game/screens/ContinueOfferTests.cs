@@ -55,6 +55,7 @@ public sealed class ContinueOfferTests
     private static Arena Dying(int continues, int hearts)
     {
         var game = Arena.Of(Cell);
+        game.Game.StartRun();
         game.Seconds(0.6f);
         (game.Save.SaveMeCount, game.Save.SaveMeCoins) = (continues, hearts);
         game.Digger.OnHit(Vector3.Down, null, null);
