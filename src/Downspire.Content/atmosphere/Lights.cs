@@ -18,8 +18,8 @@ public static class Lights
     {
         var light = parent.Joint("Light");
         light.Layer = Layer.Lights;
-        light.Add(
-            new MeshRenderer { Mesh = shadows ? null : Pool(range), Material = Lamp, Tint = color.WithAlpha(range / LongestRange) });
+        var tint = color.WithAlpha(range / LongestRange);
+        light.Add(new MeshRenderer { Mesh = shadows ? null : Pool(range), Material = Lamp, Tint = tint });
         if (shadows)
         {
             light.Add(new Upright());

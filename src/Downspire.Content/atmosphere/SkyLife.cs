@@ -46,8 +46,10 @@ internal static class SkyLife
         clouds.Add(new CloudParticles());
 
         var birds = new SceneObject("Birds") { Layer = sky.Layer };
-        birds.Add(
-            new Birds { Animations = [Flight(birds, count: 5, heading: 1, seconds: 16), Flight(birds, count: 3, heading: -1, seconds: 13)] });
+        birds.Add(new Birds
+        {
+            Animations = [Flight(birds, count: 5, heading: 1, seconds: 16), Flight(birds, count: 3, heading: -1, seconds: 13)],
+        });
         scene.Add(birds);
     }
 

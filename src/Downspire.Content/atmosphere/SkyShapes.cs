@@ -64,20 +64,21 @@ internal static class SkyShapes
     private static Mesh Hills(int seed, float along, float height, int trees)
     {
         const int steps = 120;
+        const float foot = -0.26f;
         var hills = new Model();
         for (var step = 0; step < steps; step++)
         {
             var (left, right) = (LandReach * (2f * step / steps - 1), LandReach * (2f * (step + 1) / steps - 1));
-            hills.Flat(Tone(along), [(left, -0.5f), (right, -0.5f), (right, Ground(right)), (left, Ground(left))])
-                .Painted((place, _) => Tone(along, place.Y < -0.4f ? along * 1.4f : 0));
+            hills.Flat(Tone(along), [(left, foot), (right, foot), (right, Ground(right)), (left, Ground(left))])
+                .Painted((place, _) => Tone(along, place.Y < 0 ? along * 0.9f : 0));
         }
 
         var random = new RandomGenerator(seed);
+        Outline fir = [(-0.3f, -0.2f), (0.3f, -0.2f), (0.12f, 0.4f), (0.22f, 0.4f), (0, 1), (-0.22f, 0.4f), (-0.12f, 0.4f)];
         for (var tree = 0; tree < trees; tree++)
         {
             var x = random.Range(-LandReach, LandReach);
-            hills.Flat(
-                Tone(along - 0.02f), [(-0.3f, -0.2f), (0.3f, -0.2f), (0.12f, 0.4f), (0.22f, 0.4f), (0, 1), (-0.22f, 0.4f), (-0.12f, 0.4f)])
+            hills.Flat(Tone(along - 0.02f), fir)
                 .Scaled(random.Range(0.04f, 0.075f) * (1 - along * 1.6f)).At(x, Ground(x));
         }
 
@@ -127,8 +128,8 @@ internal static class SkyShapes
         return Joined(Enumerable.Range(0, count).Select(index =>
         {
             var nearness = random.Value();
-            var cloud =
-                new Model().Add(Cloud(random, random.Range(3, 8), haze: 0.7f - 0.55f * nearness)).Scaled(0.05f + 0.06f * nearness);
+            var shape = Cloud(random, random.Range(3, 8), haze: 0.7f - 0.55f * nearness);
+            var cloud = new Model().Add(shape).Scaled(0.05f + 0.06f * nearness);
             return Anchored(cloud, new Vector2(index * 0.618f % 1, (float)index / count), nearness);
         }));
     }

@@ -7,6 +7,9 @@ namespace Downspire.Desktop;
 /// <summary>Compiles each shader at first use, once for each set of keywords.</summary>
 internal sealed class GlPrograms(GL gl) : IDisposable
 {
+    private const string VertexPrelude = "#define VERTEX\n#define varying out\n";
+    private const string FragmentPrelude = "#define FRAGMENT\n#define varying in\nlayout(location = 0) out vec4 result;\n";
+
     public static readonly Shader PlainCopy = Shaders.Load("plain-copy");
 
     private readonly Dictionary<(Shader, string Keywords), GlProgram> programs = [];
@@ -28,9 +31,8 @@ internal sealed class GlPrograms(GL gl) : IDisposable
     private uint Link(Shader shader)
     {
         var program = gl.CreateProgram();
-        Compile(program, shader, ShaderType.VertexShader, "#define VERTEX\n#define varying out\n");
-        Compile(
-            program, shader, ShaderType.FragmentShader, "#define FRAGMENT\n#define varying in\nlayout(location = 0) out vec4 result;\n");
+        Compile(program, shader, ShaderType.VertexShader, VertexPrelude);
+        Compile(program, shader, ShaderType.FragmentShader, FragmentPrelude);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader {shader} does not link: {gl.GetProgramInfoLog(program)}");

@@ -57,8 +57,8 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
     {
         var view = camera.View;
         var hasDepth = camera.Target?.HasDepth ?? true;
-        Aim(
-            camera.Target is null ? screen : textures.FramebufferOf(camera.Target, camera.SecondTarget), camera.PixelWidth, camera.PixelHeight);
+        var framebuffer = camera.Target is null ? screen : textures.FramebufferOf(camera.Target, camera.SecondTarget);
+        Aim(framebuffer, camera.PixelWidth, camera.PixelHeight);
         Clear(camera.Background, hasDepth);
         Switch(EnableCap.DepthTest, hasDepth);
 

@@ -24,8 +24,6 @@ public sealed class Material(Shader shader)
 
     public Material Copy() => new(shader) { Order = Order, values = new(values), textures = new(textures) };
 
-    public bool Has(string name) => values.ContainsKey(name) || textures.ContainsKey(name);
-
     public float GetFloat(string name) => GetVector(name).X;
 
     public Color GetColor(string name) => Color.From(GetVector(name));
