@@ -18,6 +18,7 @@ public sealed class StartView : GuiView
     public required GuiView AdPopover;
 
     private float elapsedTime;
+    private Routine? reload;
     private bool reloading;
 
     public bool ShouldEnableWheel => SaveGame.Instance.NextLuckyTime < Clock.Now;
@@ -44,17 +45,8 @@ public sealed class StartView : GuiView
     /// <summary>Leaves and comes back in the layout for the devices that are present then.</summary>
     public void Reload()
     {
-        if (!IsOpen)
-            return;
-
-        BeginHiding();
-        reloading = true;
-        Play("Outro", () =>
-        {
-            Hide();
-            if (reloading)
-                ShowAnimated();
-        });
+        if (IsOpen && reload is not { IsRunning: true })
+            reload = StartRoutine(LeaveAndReturn());
     }
 
     public void UpdateWheelButton()
@@ -127,6 +119,23 @@ public sealed class StartView : GuiView
             elapsedTime = 0;
             UpdateLuckyText();
         }
+    }
+
+    private IEnumerable<Wait> LeaveAndReturn()
+    {
+        // The click that changed the mode still counts for the button that it was aimed at.
+        yield return Wait.Until(() => Gui.TV || !Gui.Instance.KeepsMargin);
+        if (!IsOpen)
+            yield break;
+
+        BeginHiding();
+        reloading = true;
+        Play("Outro", () =>
+        {
+            Hide();
+            if (reloading)
+                ShowAnimated();
+        });
     }
 
     private void SwitchWheelButton(bool ready)

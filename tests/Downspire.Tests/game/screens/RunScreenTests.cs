@@ -68,11 +68,24 @@ public sealed class RunScreenTests
         using var game = GameApp.AtLevel(1);
         game.Seconds(1);
 
-        game.AttachPad();
-        Assert.True(Gui.Views.StartView.Hiding);
+        game.AttachPad().Until(() => Gui.Views.StartView.Hiding, seconds: 0.1f);
         game.Game.StartRun();
         game.Seconds(2);
 
+        Assert.False(Gui.Views.StartView.Visible);
+    }
+
+    [Fact]
+    public void A_pad_opens_the_settings_and_the_mouse_then_clicks_play_at_its_first_try()
+    {
+        using var game = GameApp.AtLevel(1);
+        game.AttachPad().Seconds(1.5f);
+
+        game.Press(Key.PadRight, Key.PadSouth);
+        Assert.True(Gui.Views.SettingsView.IsOpen);
+        game.Press(Key.PadEast).Click(Gui.Views.StartView.PlayButton).Seconds(2);
+
+        Assert.True(game.Game.Started);
         Assert.False(Gui.Views.StartView.Visible);
     }
 
