@@ -11,9 +11,12 @@ public sealed class CubeRandomizeActive : CubeRandomizer
         if (Object.Active)
             return;
 
+        // Decorating the neighbours re-seeds the generator from their ids, and the cubes around would repeat each other's luck.
+        var luck = Chance.State;
         if (Object.Get<WorldObject>() is { } tile)
             tile.RemoveCoord();
         else
             Log.Error("CubeRandomizeActive without WorldObject", this);
+        Chance.State = luck;
     }
 }

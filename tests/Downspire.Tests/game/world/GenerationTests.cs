@@ -91,7 +91,7 @@ public class GenerationTests
     [Fact]
     public void Cube_randomisers_give_each_outcome_its_share_and_mirroring_turns_the_result()
     {
-        const int Rows = 300;
+        const int Rows = 1000;
         string[] legend = ["a = floor or cracked or nothing", "b = floor chance 0.2"];
         using var game = Arena.Of([.. legend, "#@..#", .. Enumerable.Repeat("#Xab#", Rows)]);
         float Share(int x, string name) => Enumerable.Range(1, Rows).Count(y => game[x, y]?.Object.Name == name) / (float)Rows;
@@ -99,9 +99,9 @@ public class GenerationTests
         World.FlipSection(game.Section);
         game.Section.CreateMatrix();
 
-        Assert.Equal(1 / 3f, Share(2, "Cube"), 0.08f);
-        Assert.Equal(1 / 3f, Share(2, "CrackedCube"), 0.08f);
-        Assert.Equal(0.2f, Share(1, "Cube"), 0.08f);
+        Assert.Equal(1 / 3f, Share(2, "Cube"), 0.06f);
+        Assert.Equal(1 / 3f, Share(2, "CrackedCube"), 0.06f);
+        Assert.Equal(0.2f, Share(1, "Cube"), 0.06f);
         Assert.Equal((true, game.Cell(0, 1).Center), (game[0, 1]!.Outleft, game[0, 1]!.Object.Position));
     }
 
