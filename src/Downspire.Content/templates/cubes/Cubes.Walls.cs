@@ -48,7 +48,7 @@ public static partial class Cubes
         wall.Add(new MeshRenderer { Mesh = theme.Wall.BackWall, Material = Materials.Stones });
 
         var root = new SceneObject("Background");
-        root.Add(new Background { Wall = wall, PoolSize = WallPieces });
+        root.Add(new Background { Wall = wall, PoolSize = WallPieces, Features = new WallFeatures(theme).All() });
         return root;
     }
 }
