@@ -8,7 +8,7 @@ internal static class Program
     {
         var root = new RootCommand("Plays, pictures and measures Downspire without a player.");
         var verbs = typeof(Program).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Command)))
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(Command)))
             .Select(type => (Command)Activator.CreateInstance(type)!);
         foreach (var verb in verbs.OrderBy(verb => verb.Name))
             root.Subcommands.Add(verb);

@@ -27,6 +27,7 @@ public static class CameraRig
     {
         var opening = scene.Add(new SceneObject("OpeningFrame") { LocalPosition = Vector3.Up * OpeningHeight });
         var rig = scene.Add(new SceneObject("GameCamera") { LocalPosition = new Vector3(0, OpeningHeight, -Distance) });
+        rig.Add<StickerCamera>();
         var shake = rig.Joint("Shake");
 
         return rig.Add(new GameCamera

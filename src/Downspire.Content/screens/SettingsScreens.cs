@@ -24,6 +24,7 @@ public static class SettingsScreens
         var effects = Switch(sound, "SettingsSound", Icon.Sound, Icon.SoundOff, 1.45f);
 
         var services = panel.Group("GamesService", y: -0.1f);
+        services.Add<PlatformEnable>();
         var leaderboards = Row(services, 0, "SettingsLeaderboards", Icon.Leaderboard, Hue.Blue);
         var achievements = Row(services, 1, "SettingsAchievements", Icon.Trophy, Hue.Blue);
         var signIn = Row(services, 2, "SettingsSignIn", Icon.Pad, Hue.Blue);
