@@ -57,6 +57,11 @@ public static partial class Sounds
     public static readonly Sound PistonFold = Effect(0.9f, -29, () =>
         Knock(460, 0.035f).Repeat(9, 0.08f, 0.96f) + Gust((1700, 600), 0.7f) * 0.35f);
 
+    public static readonly Sound LiftLoop = Looped(1, -39, () =>
+        (WhiteNoise.Band(520, 2).Tremolo(15, 0.8f) + Triangle(150).Tremolo(15, 0.5f) * 0.25f).Bed(1));
+
+    public static readonly Sound Gnash = Effect(0.25f, -28, () => Knock(340, 0.04f) + Thud(130, 0.07f) * 0.6f);
+
     public static readonly Sound Skewer = Effect(0.9f, -28, () =>
         Gust((700, 2600), 0.14f) + Clang(1050, 0.3f).At(0.11f) * 0.5f + Boing((240, 200), 0.5f).At(0.11f) * 0.4f);
 

@@ -18,24 +18,23 @@ public sealed class SquashFollowCube : WorldObject
 
     private readonly List<Vector3> stuckDirections = [];
     private Vector3 velocity, acceleration, targetPosition;
-    private bool awake, moving;
+    private bool moving;
     private double wakeTime;
 
     // Before its first push and its first squash it only leans towards its victim, as a warning.
     private bool pushing, smashing;
+
+    public bool Awake { get; private set; }
 
     protected override void OnPhysicsStep()
     {
         if (Broken || !Coord.IsValid)
             return;
 
-        if (!awake && ShouldBeAwake())
-        {
-            (awake, wakeTime) = (true, Time.Now);
-            Object.Get<Animation>()?.Play();
-        }
+        if (!Awake && ShouldBeAwake())
+            (Awake, wakeTime) = (true, Time.Now);
 
-        if (!awake)
+        if (!Awake)
             return;
 
         if (Time.Since(wakeTime) >= MoveDelay && !moving && ShouldBeMoving(out var direction))
@@ -82,7 +81,7 @@ public sealed class SquashFollowCube : WorldObject
         }
         else if (direction.Is(Vector3.Up))
         {
-            awake &= occupant is not Digger;
+            Awake &= occupant is not Digger;
             return false;
         }
         else if (next.Step(direction).IsFree)
@@ -130,7 +129,7 @@ public sealed class SquashFollowCube : WorldObject
         if (smashing)
         {
             victim.OnHit(direction, this, null);
-            awake &= victim is not Digger;
+            Awake &= victim is not Digger;
             if (victim.Broken)
                 Enter(victim.Coord);
         }
