@@ -16,7 +16,7 @@ public static class GameScene
             AudioMixer = GameMixer.Instance,
             CurrentCustomizer = customizer,
             LightsPostProcessor = lights,
-            ObjectOnFireParticles = new SceneObject("Templates").AddEffect("OnFire", Vector3.Zero, Effects.Flames),
+            ObjectOnFireParticles = BombTemplate.Burning(),
             Items = RunItems.All(),
             yinshiList = [.. Tower.Levels.Select(level => level.Reward)],
         });

@@ -32,6 +32,8 @@ public static class Legend
         (new("stalker", () => Traps.Stalker), [('Q', "")]),
         (new("piston", () => Traps.Piston, Sealed: true), [('T', "down"), ('U', "up"), ('[', "right"), (']', "left")]),
         (new("cracked", () => Cubes.Cracked, Sealed: true), [('~', "")]),
+        (new("shop", () => Shop.Cube), [('$', "")]),
+        (new("shop-room", () => Shop.CubeWithRoom), []),
         (new("cart", () => Cubes.Push), [('C', "")]),
         (new("coin", () => Cubes.Coin), [('o', "")]),
     ];

@@ -11,6 +11,8 @@ public static class TowerTemplates
         new("UnbreakableCube", Cubes.Unbreakable),
         new("CrackedCube", Cubes.Cracked),
         new("PushCube", Cubes.Push),
+        new("GiftCube", Presents.Gift),
+        new("WatchAdCube", Presents.Video),
     ];
 
     public static List<SceneObject> Borders() => [Cubes.Border, Cubes.Window];

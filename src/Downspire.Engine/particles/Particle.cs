@@ -8,12 +8,16 @@ public struct Particle
     /// <summary>The seconds left. Setting it to 0 ends the particle.</summary>
     public float Life;
 
+    /// <summary>The seconds that it was born with.</summary>
+    public float Lifetime;
+
+    /// <summary>An angle of its own, in radians, that keeps it out of step with the others.</summary>
+    public float Phase;
+
     internal Vector3 Velocity;
     internal Vector3 Axis;
     internal Color Color;
-    internal float Lifetime;
     internal float Size;
     internal float Angle;
     internal float Spin;
-    internal float Phase;
 }

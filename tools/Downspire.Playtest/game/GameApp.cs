@@ -47,6 +47,18 @@ public class GameApp : HeadlessApp
         static bool IsSplash(GuiView view) => view is Splash { Visible: true };
     }
 
+    /// <summary>Strikes the digger dead, turns the continue down, and runs until the results or the restart begin.</summary>
+    public GameApp LoseRun()
+    {
+        var digger = Digger;
+        digger.Armor = false;
+        digger.OnHit(Vector3.Down, null, null);
+        Until(() => Gui.Views.SaveMeView.IsOpen || digger.HasLost);
+        if (!digger.HasLost)
+            Press(Key.Escape).Until(() => digger.HasLost);
+        return this;
+    }
+
     /// <summary>Quits, and launches again with what was saved.</summary>
     public GameApp Relaunch(TimeSpan later = default)
     {

@@ -1,12 +1,50 @@
 namespace Downspire.Content;
 
-/// <summary>The one bomb that serves every drop of the bomb button.</summary>
+/// <summary>The one bomb that serves every drop of the bomb button, and the fire that it leaves on things.</summary>
 public static class BombTemplate
 {
+    /// <summary>The real seconds for which time slows down before the fire sets out.</summary>
+    private const float Fuse = 0.2f;
+
+    private static readonly AnimationClip Swell = new AnimationClip(nameof(Swell), Fuse + 0.02f)
+        .Show(AnimationClip.Self, 0, Fuse)
+        .Scale(AnimationClip.Self, (0, 0.5f), (Fuse, 1.5f, Ease.In));
+
+    private static readonly AnimationClip Glare = new AnimationClip(nameof(Glare), 1.5f)
+        .Show(AnimationClip.Self, Fuse, 1.45f)
+        .Fade(AnimationClip.Self, (0.8f, 1), (1.45f, 0));
+
     public static SceneObject Build()
     {
         var bomb = new SceneObject("Bomb");
-        bomb.Add(new Bomb { FireEffect = bomb.AddEffect("Fire", Effects.Flames, Effects.Flare) });
+        var blast = bomb.Joint("Blast");
+        var shell = blast.Part("Shell", ItemModels.Bomb, z: -1).Hidden();
+        var light = Lights.Add(blast, 0xFF9A40, range: 8).Hidden();
+        var bang = blast.AddEffect("Bang", Vector3.Back,
+            Effects.Shockwave.Scaled(3.2f), Effects.Flare.Scaled(2.2f), Effects.Sparks.Scaled(2));
+
+        // One cell's worth. Up to eighty cells burn within a second, so the flames are few and large.
+        var fire = bomb.AddEffect("Fire",
+            Effects.Flames.With(style => style with { Burst = 6, Size = (0.55f, 1), Volume = new(0.6f, 0.6f, 1.2f) }),
+            Effects.Smoke.With(style => style with { Burst = 1 }),
+            Effects.Sparks.With(style => style with { Burst = 2 }));
+
+        bomb.Add(new Bomb
+        {
+            FireEffect = fire,
+            Blast = Sequence.On(blast, "Explode", realTime: true)
+                .Pose(shell, Swell)
+                .Pose(light, Glare)
+                .Particles(bang, Fuse)
+                .Sound(bomb.AddSound(Sounds.Explosion), Fuse),
+        });
         return bomb;
+    }
+
+    /// <summary>What a thing that was broken by fire burns with, for a moment.</summary>
+    public static ParticleSystem Burning()
+    {
+        var flames = Effects.Flames.With(style => style with { Burst = 3, Rate = 12, Duration = 0.7f });
+        return new SceneObject("Templates").AddEffect("OnFire", Vector3.Zero, flames);
     }
 }

@@ -13,6 +13,9 @@ public sealed class Bomb : WorldObject
 
     public required ParticleSystem FireEffect;
 
+    /// <summary>The bomb's only appearance, played where it is dropped.</summary>
+    public Sequence? Blast;
+
     private readonly List<Coord> exploded = [];
     private WorldObject? activator;
     private bool hitDragon;
@@ -22,7 +25,8 @@ public sealed class Bomb : WorldObject
     {
         this.activator = activator;
         Collider?.Enabled = false;
-        Object.GetInChildren<MeshRenderer>()?.Enabled = false;
+        Object.Position = Coord.Center;
+        Blast?.Replay();
         StartRoutine(Explode());
     }
 
