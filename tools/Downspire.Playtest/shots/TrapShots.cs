@@ -5,7 +5,9 @@ internal sealed class TrapShots : IShotList
 {
     private static readonly string[] Gallery =
     [
-        "#@......#",
+        "#.......#",
+        "#.......#",
+        "#......@#",
         "#==T=V=X#",
         ">....=.{#",
         "#X=====X#",
@@ -30,9 +32,9 @@ internal sealed class TrapShots : IShotList
         Film("trap-spike", ["#.@..#", "#=~==#", "#.^^.#", "######"], gap: 4, _ => true),
         Film("trap-stalactite", ["#=V=V#", "#...=#", "#.@..#", "######"], gap: 6, _ => true),
         Film("trap-lift", ["#.@..#", "#....#", "#.L..#", "#....#", "######"], gap: 16, _ => true),
-        Film("trap-rams", ["#@##I#", "####.#", "#H..X#", "######"], gap: 5, IsWarning<SmashCube>),
+        Film("trap-rams", ["##@#I#", "####.#", "#H..X#", "######"], gap: 5, IsWarning<SmashCube>),
         Film("trap-stalker", ["#....#", "#.@.Q#", "######"], gap: 11, _ => true),
-        Film("trap-piston", ["#@####", "######", "[....#", "######"], gap: 9, IsWarning<ThwompCube>),
+        Film("trap-piston", ["###@##", "######", "[....#", "######"], gap: 9, IsWarning<ThwompCube>),
     ];
 
     private static bool IsWarning<T>(Arena game) where T : WorldObject => game.Find<T>().Object.Require<Animation>().IsPlaying;

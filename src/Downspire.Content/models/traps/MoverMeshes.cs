@@ -19,19 +19,25 @@ internal static class MoverMeshes
         .Ball(Brass, 0.07f, sides: 6)
         .Ball(Ivory, 0.21f, 0.035f, 0.1f, sides: 8).Turned(25, 0, 0).At(0.25f, 0).Around(3, Vector3.UnitY);
 
+    /// <summary>A battering ram with a ram's face: a fleece, a muzzle and two curled horns.</summary>
     public static readonly Mesh RamBody = new Model()
         .RoundBox(Sandstone.Lighter(0.15f), 0.9f, 0.9f, 0.9f, radius: 0.12f, steps: 2).Graded(0xD8862E)
-        .Flat(Ink, Outline.RoundRectangle(0.42f, 0.17f, 0.06f, steps: 1)).At(0, -0.19f, -0.453f)
-        .Quad(Ivory, 0.075f, 0.11f).Glowing(0.4f).At(-0.135f, -0.19f, -0.457f).Repeated(4, 0.09f, 0)
-        .All().FrontOnly();
+        .Ball(Ivory, 0.2f, 0.15f, 0.1f, sides: 10).Glowing(0.2f).At(0, -0.22f, -0.47f)
+        .Flat(Ink, [(-0.07f, 0), (0, -0.07f), (0.07f, 0)]).At(0, -0.15f, -0.575f)
+        .Ring(Ink, 0.08f, 0.025f, degrees: 130).At(0, -0.34f, -0.575f)
+        .Ball(Ivory, 0.095f, sides: 6).Glowing(0.2f).At(-0.13f, 0.31f, -0.46f).Repeated(3, 0.13f, 0)
+        .All().FrontOnly()
+        .Tube(0x9A5A34, 0.1f, 0.03f,
+            [(0.22f, 0.28f, 0), (0.37f, 0.33f, 0), (0.47f, 0.17f, 0), (0.42f, 0, -0.03f), (0.32f, -0.04f, -0.06f)], sides: 6)
+        .At(0, 0, -0.54f).Mirrored();
 
     /// <summary>The iron shoe on the ram's right end.</summary>
     public static readonly Mesh RamShoe = new Model()
-        .Box(Danger, 0.14f, 0.98f, 0.98f, bevel: 0.04f).Graded(Danger.Darker(0.2f)).At(0.41f, 0)
-        .Ball(Ivory, 0.035f, sides: 5).At(0.41f, -0.3f, -0.49f).Repeated(3, 0, 0.3f);
+        .Box(Danger, 0.12f, 0.98f, 0.96f, bevel: 0.04f).Graded(Danger.Darker(0.2f)).At(0.43f, 0)
+        .Ball(Ivory, 0.035f, sides: 5).At(0.43f, -0.3f, -0.48f).Repeated(3, 0, 0.3f);
 
     public static readonly Mesh RamHorns =
-        new Model().Add(Point(0.14f, 0.36f)).Turned(-90).At(0.26f, -0.3f, -0.25f).Repeated(3, 0, 0.3f);
+        new Model().Add(Point(0.15f, 0.42f)).Turned(-90).At(0.16f, -0.3f, -0.25f).Repeated(3, 0, 0.3f);
 
     /// <summary>The upper half of a block that is mostly mouth.</summary>
     public static readonly Mesh StalkerSkull = new Model()

@@ -18,6 +18,7 @@ internal static class ShooterMeshes
 
     public static readonly Mesh BowBlock = new Model()
         .Box(Steel.Lighter(0.1f), 1, 1, 0.9f, bevel: 0.07f).Graded(Steel.Darker(0.2f))
+        .Cone(Brass, 0.17f, 0.17f, tip: 0.27f, sides: 10).Turned(-90).At(0.48f, -0.04f)
         .Add(BothSides(new Model()
             .Flat(Iron.Darker(0.35f), Outline.RoundRectangle(0.8f, 0.76f, 0.14f, steps: 2)).At(0, 0, -0.455f)
             .Add(Rivets(0.41f, -0.44f))));
@@ -30,9 +31,9 @@ internal static class ShooterMeshes
 
     /// <summary>Half of the string, hanging from the bow's tip.</summary>
     public static readonly Mesh BowString =
-        BothSides(new Model().Quad(Ivory, 0.035f, 0.47f).Glowing(0.5f).At(0, -0.235f, -0.49f));
+        BothSides(new Model().Quad(Ivory, 0.035f, 0.47f).Glowing(0.5f).At(0, -0.235f, -0.53f));
 
-    public static readonly Mesh NockedArrow = BothSides(new Model().Add(Arrow).Turned(-90).At(0.22f, 0, -0.57f));
+    public static readonly Mesh NockedArrow = BothSides(new Model().Add(Arrow).Turned(-90).At(0.08f, 0, -0.58f));
 
     public static readonly Mesh SpareArrow = BothSides(new Model().Add(Arrow).Scaled(0.7f).Turned(-90).At(0.1f, -0.25f, -0.48f));
 
@@ -42,7 +43,8 @@ internal static class ShooterMeshes
 
     public static readonly Mesh Plinth = new Model()
         .Box(Terracotta.Darker(0.35f), 0.94f, 0.16f, 0.9f, bevel: 0.04f).At(0, -0.42f)
-        .RoundBox(Terracotta.Darker(0.15f), 0.5f, 0.6f, 0.74f, radius: 0.1f, steps: 2).At(-0.22f, -0.12f);
+        .RoundBox(Terracotta.Darker(0.15f), 0.5f, 0.6f, 0.74f, radius: 0.1f, steps: 2).At(-0.22f, -0.12f)
+        .Box(0x4A0E18, 0.5f, 0.4f, 0.2f, bevel: 0).At(0.1f, -0.14f);
 
     /// <summary>The head's hinge is the origin of both skull and jaw.</summary>
     public static readonly Mesh Skull = new Model()
@@ -66,7 +68,7 @@ internal static class ShooterMeshes
         .RoundBox(0xFFC078, 0.78f, 0.17f, 0.76f, radius: 0.07f, steps: 2).Graded(Terracotta).At(0.36f, -0.2f)
         .Add(BothSides(new Model().Cone(Ivory, 0.05f, 0.12f, sides: 5).Glowing(0.3f).At(0.42f, -0.13f, -0.3f).Repeated(2, 0.2f, 0)));
 
-    public static readonly Mesh Coal = new Model().Ball(0xFFE070, 0.17f, 0.14f, 0.3f, sides: 8).Graded(0xFF6A20).Glowing();
+    public static readonly Mesh Coal = new Model().Ball(0xFFFFD0, 0.15f, 0.13f, 0.24f, sides: 12).Graded(Ember).Glowing();
 
     /// <summary>It flies up: three tongues of flame, one within the other.</summary>
     public static readonly Mesh Fireball = Tongue(0xF0401E, 1, 0).Add(Tongue(Ember, 0.74f, -0.02f)).Add(Tongue(0xFFF8C8, 0.44f, -0.04f));

@@ -12,6 +12,9 @@ internal sealed class TrapCues : Component
     private bool flying;
     private Vector3 origin;
 
+    /// <summary>A piston's head slips back into its base without a thud.</summary>
+    private bool IsHome => Object.Get<Thwomp>() is { } head && head.Coord == head.Source.Coord;
+
     public void Warn() => Play(WarningAudio, WarningParticles);
 
     public void Launch() => Play(LaunchAudio, null);
@@ -26,7 +29,7 @@ internal sealed class TrapCues : Component
         {
             origin = Object.Position;
         }
-        else if (ImpactParticles is not null)
+        else if (ImpactParticles is not null && !IsHome)
         {
             ImpactParticles.Object.Position = Object.Position + (Object.Position - origin).Normalized / 2 + Vector3.Back * 0.6f;
             Play(ImpactAudio, ImpactParticles);

@@ -10,8 +10,8 @@ public static partial class Traps
     private static readonly AnimationClip Charging = new AnimationClip("Charge", 1.6f)
         .Event(0, nameof(TrapCues.Warn))
         .Drive("Body", Channel.TurnZ, Shiver(6, until: 0.5f))
-        .MoveX("FrontHorns", (0.12f, 0.2f, Ease.Overshoot), (1.2f, 0.2f), (1.5f, 0))
-        .MoveX("BackHorns", (0.12f, 0.2f, Ease.Overshoot), (1.2f, 0.2f), (1.5f, 0))
+        .MoveX("FrontHorns", (0.12f, 0.3f, Ease.Overshoot), (1.2f, 0.3f), (1.5f, 0))
+        .MoveX("BackHorns", (0.12f, 0.3f, Ease.Overshoot), (1.2f, 0.3f), (1.5f, 0))
         .Tint("Body", 0xFF7060, (0.4f, 1), (0.9f, 1), (1.5f, 0))
         .MoveY("Brows", (0.12f, -0.045f), (1.2f, -0.045f), (1.5f, 0))
         .Event(0.5f, nameof(TrapCues.Launch));
@@ -64,7 +64,7 @@ public static partial class Traps
         ram.Projectile = root.Add(new Projectile());
         var look = root.Joint("Look");
         var body = look.Part("Body", MoverMeshes.RamBody);
-        AddFace(body, 0.1f, -0.465f, eyeRadius: 0.12f, static ram => ((SmashCube)ram).Acceleration);
+        AddFace(body, 0.05f, -0.475f, eyeRadius: 0.11f, static ram => ((SmashCube)ram).Acceleration);
 
         var angle = direction.IsSideways ? 0 : 90;
         body.Part("FrontShoe", MoverMeshes.RamShoe).Turned(0, 0, angle).Part("FrontHorns", MoverMeshes.RamHorns);

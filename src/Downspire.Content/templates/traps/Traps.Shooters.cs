@@ -8,7 +8,7 @@ public static partial class Traps
     private const float Release = ArrowSource.WindUp;
 
     private static readonly AnimationClip Loosing = new AnimationClip("Loose", 0.75f)
-        .MoveX("Nocked", (0.22f, -0.24f, Ease.Out), (Release, -0.27f), (Release + 0.02f, 0))
+        .MoveX("Nocked", (0.22f, -0.16f, Ease.Out), (Release, -0.19f), (Release + 0.02f, 0))
         .Scale("Nocked", (0.1f, 1.15f), (Release, 1.15f), (Release + 0.01f, 0, Ease.Hold), (0.55f, 0), (0.75f, 1, Ease.Overshoot))
         .TurnZ("UpperString", (0.22f, -24, Ease.Out), (Release, -27), (Release + 0.04f, 30), (0.7f, 0, Ease.Spring))
         .TurnZ("LowerString", (0.22f, 24, Ease.Out), (Release, 27), (Release + 0.04f, -30), (0.7f, 0, Ease.Spring))
@@ -20,7 +20,7 @@ public static partial class Traps
         .Scale("Head", (0.28f, 1.16f, Ease.Out), (Release + 0.08f, 0.95f), (0.75f, 1, Ease.Spring))
         .TurnZ("Skull", (0.2f, 26, Ease.Out), (Release + 0.12f, 22), (0.6f, 0, Ease.In))
         .TurnZ("Jaw", (0.2f, -10, Ease.Out), (Release + 0.12f, -14), (0.6f, 0, Ease.In))
-        .Scale("Coal", (Release, 2, Ease.Out), (Release + 0.04f, 0.3f), (0.75f, 1));
+        .Scale("Coal", (Release, 1.7f, Ease.Out), (Release + 0.04f, 0.3f), (0.75f, 1));
 
     private static readonly AnimationClip Flickering = new AnimationClip("Flicker", 0.36f)
         .Wave("Shot", Channel.Stretch, 0.12f, cycles: 3)

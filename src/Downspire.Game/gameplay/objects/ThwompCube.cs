@@ -96,5 +96,8 @@ public sealed class ThwompCube : WorldObject
         yield return Wait.Step;
         head.Retreat(-Direction, AccelerationMagnitude);
         yield return Wait.For(Flight(head));
+
+        // With the edge of the grid right behind the base, the flight ends short of it.
+        head.Object.Position = Object.Position;
     }
 }
