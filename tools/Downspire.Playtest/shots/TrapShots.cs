@@ -29,6 +29,7 @@ internal sealed class TrapShots : IShotList
         }),
         Film("trap-arrow", ["######", ">...@#", "######"], gap: 6, game => game.Find<ArrowSource>().FireSequence!.IsPlaying),
         Film("trap-fireball", ["######", "#@..{#", "######"], gap: 6, game => game.Find<ArrowSource>().FireSequence!.IsPlaying),
+        Film("trap-parry", ["######", "#@..{#", "######"], gap: 6, BatsBack),
         Film("trap-spike", ["#.@..#", "#=~==#", "#.^^.#", "######"], gap: 4, _ => true),
         Film("trap-stalactite", ["#=V=V#", "#...=#", "#.@..#", "######"], gap: 6, _ => true),
         Film("trap-lift", ["#.@..#", "#....#", "#.L..#", "#....#", "######"], gap: 16, _ => true),
@@ -38,6 +39,14 @@ internal sealed class TrapShots : IShotList
     ];
 
     private static bool IsWarning<T>(Arena game) where T : WorldObject => game.Find<T>().Object.Require<Animation>().IsPlaying;
+
+    private static bool BatsBack(Arena game)
+    {
+        var inReach = game.Digger.Neighbour(Vector3.Right) is Fireball;
+        if (inReach)
+            game.Press(Key.Right);
+        return inReach;
+    }
 
     private static Shot Film(string name, string[] drawing, int gap, Func<Arena, bool> begins) => new(name, studio =>
     {

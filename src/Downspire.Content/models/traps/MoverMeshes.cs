@@ -51,7 +51,8 @@ internal static class MoverMeshes
         .Flat(Ivory, [(-0.06f, 0), (0.06f, 0), (0, 0.19f)]).Glowing(0.5f).At(0.37f, -0.22f, -0.48f).Mirrored()
         .All().FrontOnly();
 
-    public static readonly Mesh ClosedEyes = new Model().Ring(Ink, 0.11f, 0.045f, degrees: 160).Turned(180).At(0.18f, 0.04f).Mirrored();
+    public static readonly Mesh ClosedEyes =
+        new Model().Ring(Ink, 0.11f, 0.045f, degrees: 160).Turned(180).At(0.18f, 0.04f).Mirrored();
 
     public static readonly Mesh Snore = new Model().Flat(Color.White,
     [

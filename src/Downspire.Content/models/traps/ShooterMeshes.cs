@@ -66,12 +66,14 @@ internal static class ShooterMeshes
 
     public static readonly Mesh Jaw = new Model()
         .RoundBox(0xFFC078, 0.78f, 0.17f, 0.76f, radius: 0.07f, steps: 2).Graded(Terracotta).At(0.36f, -0.2f)
-        .Add(BothSides(new Model().Cone(Ivory, 0.05f, 0.12f, sides: 5).Glowing(0.3f).At(0.42f, -0.13f, -0.3f).Repeated(2, 0.2f, 0)));
+        .Add(BothSides(new Model()
+            .Cone(Ivory, 0.05f, 0.12f, sides: 5).Glowing(0.3f).At(0.42f, -0.13f, -0.3f).Repeated(2, 0.2f, 0)));
 
     public static readonly Mesh Coal = new Model().Ball(0xFFFFD0, 0.15f, 0.13f, 0.24f, sides: 12).Graded(Ember).Glowing();
 
     /// <summary>It flies up: three tongues of flame, one within the other.</summary>
-    public static readonly Mesh Fireball = Tongue(0xF0401E, 1, 0).Add(Tongue(Ember, 0.74f, -0.02f)).Add(Tongue(0xFFF8C8, 0.44f, -0.04f));
+    public static readonly Mesh Fireball =
+        Tongue(0xF0401E, 1, 0).Add(Tongue(Ember, 0.74f, -0.02f)).Add(Tongue(0xFFF8C8, 0.44f, -0.04f));
 
     public static readonly Mesh Halo = new Model().Quad(0xA04A10, 1.5f, 1.5f);
 

@@ -10,9 +10,9 @@ public static partial class Traps
     private static readonly AnimationClip Charging = new AnimationClip("Charge", 1.6f)
         .Event(0, nameof(TrapCues.Warn))
         .Drive("Body", Channel.TurnZ, Shiver(6, until: 0.5f))
-        .MoveX("FrontHorns", (0.12f, 0.3f, Ease.Overshoot), (1.2f, 0.3f), (1.5f, 0))
-        .MoveX("BackHorns", (0.12f, 0.3f, Ease.Overshoot), (1.2f, 0.3f), (1.5f, 0))
-        .Tint("Body", 0xFF7060, (0.4f, 1), (0.9f, 1), (1.5f, 0))
+        .MoveX("FrontHorns", (0.12f, 0.3f, Ease.Overshoot), (1.1f, 0.3f), (1.3f, 0))
+        .MoveX("BackHorns", (0.12f, 0.3f, Ease.Overshoot), (1.1f, 0.3f), (1.3f, 0))
+        .Tint("Fleece", 0xFF8868, (0.3f, 1), (0.8f, 1), (1.2f, 0))
         .MoveY("Brows", (0.12f, -0.045f), (1.2f, -0.045f), (1.5f, 0))
         .Event(0.5f, nameof(TrapCues.Launch));
 
@@ -48,12 +48,13 @@ public static partial class Traps
         look.Part("Deck", MoverMeshes.Deck).Part("Propeller", MoverMeshes.Propeller, y: -0.41f);
         look.Animate(Whirring, scattered: true);
 
-        var hum = look.AddSound(Sounds.LiftLoop, playOnEnable: true);
+        var motor = lift.Object.Joint("Motor");
+        var hum = motor.AddSound(Sounds.LiftLoop, playOnEnable: true);
         hum.Volume = 0;
         Nearby(hum);
         var wash = Effects.Dust.Scaled(0.45f).Aimed(Vector3.Down, 40).With(style => style with { Gravity = Vector3.Down * 4 });
-        look.AddStream("Wash", new Vector3(0, -0.5f, 0), wash, rate: 7);
-        Shatters(lift, look, Sounds.WoodBreak, TrapShapes.Wood, MoverMeshes.Teal, TrapShapes.Ivory).DisableOnBreak.Add(look);
+        motor.AddStream("Wash", new Vector3(0, -0.5f, 0), wash, rate: 7);
+        Shatters(lift, look, Sounds.WoodBreak, TrapShapes.Wood, MoverMeshes.Teal, TrapShapes.Ivory).DisableOnBreak.Add(motor);
         return lift.Object;
     }
 
@@ -63,7 +64,8 @@ public static partial class Traps
         var root = ram.Object;
         ram.Projectile = root.Add(new Projectile());
         var look = root.Joint("Look");
-        var body = look.Part("Body", MoverMeshes.RamBody);
+        var body = look.Joint("Body");
+        body.Part("Fleece", MoverMeshes.RamBody);
         AddFace(body, 0.05f, -0.475f, eyeRadius: 0.11f, static ram => ((SmashCube)ram).Acceleration);
 
         var angle = direction.IsSideways ? 0 : 90;
@@ -73,7 +75,7 @@ public static partial class Traps
         root.Add(new TrapCues
         {
             WarningAudio = Nearby(root, Sounds.TrapWindUp),
-            WarningParticles = root.AddEffect("Snort", Puff.Scaled(0.8f)),
+            WarningParticles = root.AddEffect("Snort", BehindFace, Puff.Scaled(1.2f)),
             LaunchAudio = Nearby(root, Sounds.PistonSwing),
             Flight = ram.Projectile,
             ImpactAudio = Nearby(root, Sounds.PistonImpact),
@@ -94,13 +96,13 @@ public static partial class Traps
         AddFace(skull, 0.15f, -0.475f, eyeRadius: 0.14f, static stalker => ToDigger(stalker.Object)).Hidden();
 
         var snore = Effects.Sparkles.Colored(Color.White).Aimed(new(0.5f, 1, 0), 10)
-            .With(style => style with { Mesh = MoverMeshes.Snore, Volume = Vector3.Zero, Speed = 0.5f, Drag = 0, Life = 1.5f, Size = 0.26f });
+            .With(style => style with { Mesh = MoverMeshes.Snore, Speed = 0.5f, Drag = 0, Life = 1.5f, Size = 0.26f });
         var snores = look.AddStream("Snores", new Vector3(0.3f, 0.3f, -0.7f), snore, rate: 1.2f);
 
         root.Add(new TrapCues
         {
             WarningAudio = Nearby(root, Sounds.PistonTremble),
-            WarningParticles = root.AddEffect("Dust", Puff),
+            WarningParticles = root.AddEffect("Dust", BehindFace, Puff.Scaled(1.2f)),
             LaunchAudio = Nearby(root, Sounds.Gnash),
         });
         root.Animate(StalkerMoods);

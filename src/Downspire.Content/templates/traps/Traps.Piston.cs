@@ -30,7 +30,7 @@ public static partial class Traps
 
         var steam = Effects.Dust.Colored(Color.White)
             .With(style => style with { Burst = 5, Rate = 22, Duration = 0.5f, Speed = (4, 6), Size = (0.16f, 0.32f) });
-        root.Add(new TrapCues { WarningParticles = root.AddEffect("Steam", new Vector3(0, 0, -0.45f), steam) });
+        root.Add(new TrapCues { WarningParticles = root.AddEffect("Steam", BehindFace, steam) });
         piston.ShakeAnimation = root.Add(new Animation { Clip = Straining });
         piston.TrembleSound = Nearby(root, Sounds.PistonTremble);
         piston.SwingSound = Nearby(root, Sounds.PistonSwing);

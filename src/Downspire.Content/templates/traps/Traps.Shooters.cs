@@ -61,8 +61,9 @@ public static partial class Traps
         var belch = look.AddEffect("Belch", mouth, Effects.Flames.Scaled(0.8f), Effects.Smoke.Scaled(0.6f));
         cube.FireSequence!.Pose(look, Spitting).Particles(flare).Particles(belch, Release);
 
-        var breakable = Shatters(cube, look, Sounds.StoneBreak, ShooterMeshes.Terracotta, ShooterMeshes.Ember, TrapShapes.Ivory);
-        breakable.DisableOnBreak.Add(look);
+        // A wind-up ends with the cube, or its shot would still be heard.
+        Shatters(cube, look, Sounds.StoneBreak, ShooterMeshes.Terracotta, ShooterMeshes.Terracotta, ShooterMeshes.Ember)
+            .DisableOnBreak.Add(cube.FireSequence.Object);
         return cube.Object;
     }
 
@@ -70,11 +71,9 @@ public static partial class Traps
     private static ArrowSource Shooter(string name, SceneObject shot, float speed, Sound report)
     {
         var cube = GridTemplates.Create(name, new ArrowSource { BulletPrefab = shot, Speed = speed });
-        var look = cube.FlipContent = cube.Object.Joint("Look");
+        cube.FlipContent = cube.Object.Joint("Look");
         cube.FireAudio = [Nearby(cube.Object, Sounds.TrapWindUp)];
-
-        // Part of the look, so that it ends when the cube is broken.
-        cube.FireSequence = Sequence.On(look, "Fire").Restoring().Sound(Nearby(cube.Object, report), Release);
+        cube.FireSequence = Sequence.On(cube.Object, "Fire").Restoring().Sound(Nearby(cube.Object, report), Release);
         return cube;
     }
 
@@ -97,7 +96,8 @@ public static partial class Traps
     {
         var (shot, look) = Shot("Fireball", ShooterMeshes.Fireball, Flickering);
         look.Part("Halo", ShooterMeshes.Halo, y: 0.2f, z: -0.1f, material: Materials.Glow);
-        Bursts(shot, look, Sounds.FireballHit, Effects.Flames.Scaled(0.6f), Effects.Flames.Scaled(1.3f), Effects.Flare, Effects.Sparks);
+        var blaze = Effects.Flames.With(style => style with { Burst = 16, Speed = (2, 5), Drag = 5 });
+        Bursts(shot, look, Sounds.FireballHit, Effects.Flames.Scaled(0.6f), blaze, Effects.Flare.Scaled(0.7f), Effects.Sparks);
         Lights.Add(look, 0xE07020, range: 2.8f);
         return shot.Object;
     }

@@ -51,7 +51,7 @@ public static partial class Traps
         look.Part("Shard", SpikeMeshes.Stalactite, y: 0.45f, z: -0.25f);
 
         // The grit falls ahead of it, and marks the column for a digger who is looking down.
-        var grit = Effects.Debris.Colored(SpikeMeshes.Crystal).Aimed(Vector3.Down, 8)
+        var grit = Effects.Debris.Colored(SpikeMeshes.Flint).Aimed(Vector3.Down, 8)
             .With(style => style with { Burst = 4, Rate = 20, Duration = 0.6f, Size = (0.07f, 0.14f) });
         root.Add(new TrapCues
         {
@@ -60,7 +60,7 @@ public static partial class Traps
             LaunchAudio = Nearby(root, Sounds.Swing),
         });
         root.Add(new Animation { Clip = Loosening });
-        Shatters(spike, look, Sounds.GlassBreak, SpikeMeshes.Crystal, SpikeMeshes.CrystalShade, Color.White);
+        Shatters(spike, look, Sounds.StoneBreak, SpikeMeshes.Flint, SpikeMeshes.FlintShade, Color.White);
         return root;
     }
 }

@@ -5,6 +5,9 @@ public static partial class Traps
 {
     private static readonly Effect Puff = Effects.Dust.With(style => style with { Burst = 8, Speed = (3, 6), Drag = 8 });
 
+    /// <summary>Where a warning's puffs start, so that they billow out round the face instead of hiding it.</summary>
+    private static readonly Vector3 BehindFace = Vector3.Back * 0.15f;
+
     public static SceneObject ArrowCube => Assets.Once(BuildArrowCube);
 
     public static SceneObject FireballCube => Assets.Once(BuildFireballCube);
@@ -49,7 +52,8 @@ public static partial class Traps
     {
         var face = head.Part("Face", TrapShapes.EyeWhites(eyeRadius), y: y, z: z);
         face.Part("Brows", TrapShapes.Frown(eyeRadius));
-        face.Add(new TrapFace { Pupils = face.Part("Pupils", TrapShapes.Pupils(eyeRadius)), Reach = eyeRadius * 0.45f, Aim = aim });
+        var pupils = face.Part("Pupils", TrapShapes.Pupils(eyeRadius));
+        face.Add(new TrapFace { Pupils = pupils, Reach = eyeRadius * 0.45f, Aim = aim });
         return face;
     }
 

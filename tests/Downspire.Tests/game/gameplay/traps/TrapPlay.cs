@@ -10,13 +10,13 @@ internal static class TrapPlay
     public static Arena Drawn(string rows, int missionSet = 1) =>
         Arena.Of(null, save => save.MissionLevel = missionSet, rows.Split('/'));
 
-    extension(Arena game)
+    extension(HeadlessApp game)
     {
         /// <summary>Plays until the condition holds, checking the grid after every frame.</summary>
         public void Watch(Func<bool> until, float seconds = 10) => game.Until(
             () =>
             {
-                Assert.Null(GridCheck.FindFault(game.World));
+                Assert.Null(GridCheck.FindFault(World.Instance));
                 return until();
             },
             seconds);

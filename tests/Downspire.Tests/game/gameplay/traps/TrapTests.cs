@@ -66,18 +66,20 @@ public class TrapTests
     }
 
     [Theory]
-    [InlineData(">....#")]
-    [InlineData("#}...#")]
-    [InlineData("[....#")]
-    [InlineData("#H...#")]
+    [InlineData(">.....#")]
+    [InlineData("#}....#")]
+    [InlineData("[.....#")]
+    [InlineData("#.H..X#")]
     public void A_mirrored_trap_strikes_the_other_way(string row)
     {
-        using var game = Arena.Of(null, null, mirrored: true, "##@###", "######", row, "######");
+        for (var (seed, mirrored) = (1, false); !mirrored; seed++)
+        {
+            using var game = Arena.Of(new Launch { Seed = seed }, null, "mirror: yes", "###@###", "#######", row, "#######");
+            mirrored = game.Section.Flipped;
 
-        // The cell was the far end of the trap's lane before the section was mirrored, and is so again.
-        game.Watch(() => game[1, 2] is Fireball or Thwomp or SmashCube);
-
-        Assert.True(game.Section.Flipped);
+            game.Watch(() => game[mirrored ? 2 : 4, 2] is Fireball or Thwomp or SmashCube, seconds: 4.5f);
+            Assert.True(seed < 20, "The section is never mirrored.");
+        }
     }
 
     [Fact]
