@@ -55,6 +55,9 @@ internal sealed unsafe class EventPump(GameWindow window, IWindowListener listen
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL_BUTTON_LEFT:
                 Mouse(happening.button.down ? TouchPhase.Began : TouchPhase.Ended, happening.button.x, happening.button.y);
                 break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                runtime.Send(InputEvent.Wheel(happening.wheel.y));
+                break;
             case SDL_EVENT_FINGER_DOWN:
                 Finger(TouchPhase.Began, happening.tfinger);
                 break;

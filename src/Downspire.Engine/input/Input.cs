@@ -19,6 +19,9 @@ public static class Input
 
     public static bool MouseHeld => Latch.Pointers.Mouse is { IsOver: false };
 
+    /// <summary>The notches by which the mouse wheel has turned in this frame, away from the player when positive.</summary>
+    public static float MouseWheel => Latch.Pointers.Wheel;
+
     /// <summary><see cref="TouchSupported"/> has changed. Raised just before the controller events that go with it.</summary>
     public static event Action? ModeChanged
     {

@@ -13,6 +13,8 @@ public readonly struct InputEvent
 
     internal string Text { get; private init; } = "";
 
+    internal float Notches { get; private init; }
+
     internal int PadId { get; private init; }
 
     public static InputEvent KeyDown(Key key) => new(InputEventKind.KeyDown) { Key = key };
@@ -27,6 +29,9 @@ public readonly struct InputEvent
 
     /// <summary>The main button going down (began) or up (ended), or the mouse moving with or without it.</summary>
     public static InputEvent Mouse(TouchPhase phase, Vector2 position) => Finger(Touch.MouseId, phase, position);
+
+    /// <summary>The mouse wheel turning by so many notches, away from the player when positive.</summary>
+    public static InputEvent Wheel(float notches) => new(InputEventKind.Wheel) { Notches = notches };
 
     /// <summary>Text that was typed, pasted or confirmed in an input method.</summary>
     public static InputEvent Typed(string text) => new(InputEventKind.Typed) { Text = text };
@@ -48,6 +53,7 @@ internal enum InputEventKind
     KeyUp,
     KeyRepeat,
     Pointer,
+    Wheel,
     Typed,
     Composing,
     PadAttached,

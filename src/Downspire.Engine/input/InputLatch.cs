@@ -44,6 +44,9 @@ internal sealed class InputLatch
             case InputEventKind.KeyUp:
                 Keys.Release(next.Key);
                 break;
+            case InputEventKind.Wheel:
+                Pointers.Wheel += next.Notches;
+                break;
             case InputEventKind.Composing:
                 Text.Compose(next.Text);
                 break;

@@ -10,12 +10,14 @@ internal sealed class PointerState
 
     public Vector2 MousePosition { get; private set; } = new(-1, -1);
 
+    public float Wheel { get; set; }
+
     /// <summary>Whether something has landed or left in this frame.</summary>
     public bool HasNews { get; private set; }
 
     public void BeginFrame()
     {
-        HasNews = false;
+        (HasNews, Wheel) = (false, 0);
         Mouse = Mouse is { IsOver: false } mouse ? mouse with { Phase = TouchPhase.Stationary } : null;
         Fingers.RemoveAll(static finger => finger.IsOver);
         for (var index = 0; index < Fingers.Count; index++)

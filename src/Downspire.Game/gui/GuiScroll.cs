@@ -9,6 +9,9 @@ public sealed partial class GuiScroll : GuiView
     /// <summary>The room, in world units, left beside a view that is scrolled into sight.</summary>
     private const float SightMargin = 2;
 
+    /// <summary>How far one notch of the mouse wheel scrolls.</summary>
+    private const float WheelStep = 1.8f;
+
     private const float ArrivalDistance = 0.05f;
     private const float SmoothTime = 0.2f;
 
@@ -39,17 +42,7 @@ public sealed partial class GuiScroll : GuiView
     private float UnitsPerPixel =>
         2 * Gui.Instance.GuiCamera.OrthographicSize / Gui.Instance.GuiCamera.PixelHeight / Object.Scale.X;
 
-    private Vector3 ClampedOffset
-    {
-        get
-        {
-            var travel = Vector2.Max(Vector2.Zero, ContentSize.XY - Collider2D!.Size);
-            return new Vector3(
-                Horizontal ? Math.Clamp(offset.X, -travel.X, 0) : offset.X,
-                Vertical ? Math.Clamp(offset.Y, 0, travel.Y) : offset.Y,
-                offset.Z);
-        }
-    }
+    private Vector3 ClampedOffset => Clamp(offset);
 
     public override bool OnTouchBegan(int index, Vector3 position) => OnTouchBeganInternal(index, position, grab: true);
 
@@ -105,6 +98,14 @@ public sealed partial class GuiScroll : GuiView
         TargetOffset = offset + Vector3.Up * distance / Object.Scale.Y;
     }
 
+    /// <summary>Eases on by that much from where the content is heading, but not past its ends.</summary>
+    public void ScrollBy(float distance)
+    {
+        var goal = Clamp(TargetOffset + Vector3.Up * distance);
+        Stop();
+        TargetOffset = goal;
+    }
+
     protected override void OnFirstFrame()
     {
         Content ??= Object.Children[0];
@@ -118,6 +119,9 @@ public sealed partial class GuiScroll : GuiView
         base.OnFrame();
         if (!Gui.TV && Gui.Instance.IsGrabbing(this))
             OnTouchMove();
+        else if (Input.MouseWheel != 0 && Screen == Gui.Instance.TopScreen && Gui.Instance.CanTouch(this))
+            ScrollBy(-Input.MouseWheel * WheelStep);
+
         if (TargetOffset == offset)
             return;
 
@@ -125,6 +129,15 @@ public sealed partial class GuiScroll : GuiView
             ? TargetOffset
             : Maths.SmoothDamp(offset, TargetOffset, ref OffsetVelocity, SmoothTime, float.MaxValue, Time.Delta);
         UpdateContentPosition();
+    }
+
+    private Vector3 Clamp(Vector3 place)
+    {
+        var travel = Vector2.Max(Vector2.Zero, ContentSize.XY - Collider2D!.Size);
+        return new Vector3(
+            Horizontal ? Math.Clamp(place.X, -travel.X, 0) : place.X,
+            Vertical ? Math.Clamp(place.Y, 0, travel.Y) : place.Y,
+            place.Z);
     }
 
     // Samples are enlarged by a tenth, so that a fling feels a little livelier than the finger was.

@@ -103,9 +103,10 @@ public sealed class WheelView : MenuView
         };
     }
 
-    private static float ClockwiseAngleToTop(WheelViewItem item)
+    // Measured on the wheel's own axle, since the spin may begin while the whole wheel is still rolling in.
+    private float ClockwiseAngleToTop(WheelViewItem item)
     {
-        var direction = item.Object.DirectionToWorld(item.Up.LocalPosition);
+        var direction = Vector3.Transform(item.Up.LocalPosition, Wheel.LocalRotation * item.Object.LocalRotation);
         return (float.RadiansToDegrees(MathF.Atan2(-direction.X, direction.Y)) + 360) % 360;
     }
 

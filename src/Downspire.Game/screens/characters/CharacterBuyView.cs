@@ -18,6 +18,8 @@ public sealed class CharacterBuyView : PortraitView
     /// <summary>The price in currency.</summary>
     public required TextMesh yingshiTxt;
 
+    public required TextMesh HalfPriceText;
+
     private readonly Dictionary<string, Figure> figureDic = [];
     private bool backToCharacterSelect;
     private Routine? warning;
@@ -47,7 +49,8 @@ public sealed class CharacterBuyView : PortraitView
         Price.Print();
         ShowVideoCount(Price);
         yingshiTxt.SetNumber(Price.yingshiNum);
-        Focus(Price.CostsVideos ? VideoButton : YingshiButton);
+        HalfPriceText.SetNumber(Price.HalfPrice);
+        Focus(BestOffer(Price));
     }
 
     public override void HideAnimated()
@@ -72,16 +75,17 @@ public sealed class CharacterBuyView : PortraitView
 
         if (!Price.CostsVideos)
         {
-            Buy(Price, Price.yingshiNum / 2);
+            Buy(Price, Price.HalfPrice);
             return;
         }
 
         var watched = Preferences.GetInt(Price.figureName) + 1;
         Preferences.SetInt(Price.figureName, watched);
+        ShowVideoCount(Price);
         if (watched >= Price.videoNum)
             ShowGetCharacterAnimation(Price.figureName);
         else
-            ShowVideoCount(Price);
+            SaveGame.Instance.Save();
     }
 
     protected override void OnFirstFrame()
@@ -97,7 +101,7 @@ public sealed class CharacterBuyView : PortraitView
         YingshiVideoButton.Click = () =>
         {
             Log.Info($"YingshiVideoButton...{PremiumCurrency.Balance}");
-            if (Price is not null && CheckBalance(Price.yingshiNum / 2))
+            if (Price is not null && CheckBalance(Price.HalfPrice))
                 RewardedVideo.Request(2, "AHalfFold_Vclick", PaySuccess);
         };
         VideoButton.Click = () =>
@@ -118,6 +122,16 @@ public sealed class CharacterBuyView : PortraitView
         }
     }
 
+    /// <summary>The button that the player can afford, where there is one.</summary>
+    private GuiButton BestOffer(Figure price)
+    {
+        if (price.CostsVideos)
+            return VideoButton;
+
+        var balance = PremiumCurrency.Balance;
+        return balance < price.yingshiNum && balance >= price.HalfPrice ? YingshiVideoButton : YingshiButton;
+    }
+
     private void ShowVideoCount(Figure price) =>
         adCountTxt.SetNumber(Preferences.GetInt(price.figureName), suffix: $"/{price.videoNum}");
 
@@ -134,6 +148,8 @@ public sealed class CharacterBuyView : PortraitView
 
     private IEnumerable<Wait> WarnNotEnough()
     {
+        // Switched off first, so that it sounds and shakes at every refusal.
+        YingshiNotEnough.Object.SetActive(false);
         YingshiNotEnough.Object.SetActive(true);
         yield return Wait.Seconds(NotEnoughTime);
         YingshiNotEnough.Object.SetActive(false);

@@ -1,7 +1,7 @@
 namespace Downspire;
 
-// The zoom moves and scales the whole wall until one portrait's button covers another screen's slot. It works in the
-// wall's local space, so that it survives a refit of the screens.
+// The zoom moves and scales the whole wall until one portrait's button covers another screen's slot. It keeps measuring
+// for as long as it lasts, so that the portrait stays in its slot when the window or the layout changes.
 public sealed partial class CharacterSelectView
 {
     private const float ZoomSmoothTime = 0.15f;
@@ -11,74 +11,76 @@ public sealed partial class CharacterSelectView
     private Vector3 originalLocalPosition;
     private Vector3 originalLocalScale;
 
-    /// <summary>Where the wall stood before it was zoomed; null while it is at rest.</summary>
-    private Vector3? previousPosition;
-
-    public void MoveAnimated(SceneObject source, SceneObject target)
+    private (Vector3 Position, Vector3 Scale) Placement
     {
-        var (position, scale) = CalculateMove(source, target);
-        moveCoroutine = StartRoutine(Zoom(position, scale));
+        get => (CharactersParent.LocalPosition, CharactersParent.LocalScale);
+        set => (CharactersParent.LocalPosition, CharactersParent.LocalScale) = value;
     }
 
-    public void Move(SceneObject source, SceneObject target) => Place(CalculateMove(source, target));
+    public void MoveAnimated(SceneObject source, SceneObject target) => StartMove(ZoomIn(() => CalculateMove(source, target)));
 
-    public void ResetMoveAnimated()
+    public void Move(SceneObject source, SceneObject target)
     {
-        moveCoroutine?.Stop();
-        moveCoroutine = StartRoutine(ZoomBack());
+        Placement = CalculateMove(source, target);
+        MoveAnimated(source, target);
     }
 
+    public void ResetMoveAnimated() => StartMove(Glide(() => (originalLocalPosition, originalLocalScale)));
+
+    /// <summary>Ends the zoom at once, and goes back to the top of the wall.</summary>
     public void ResetMove()
     {
         moveCoroutine?.Stop();
-        previousPosition = null;
+        Placement = (originalLocalPosition, originalLocalScale);
         GuiScroll.Stop();
-        Place((originalLocalPosition, originalLocalScale));
+        GuiScroll.Content?.LocalPosition = GuiScroll.ContentOrigin;
         GuiScroll.ResetContentOrigin();
     }
 
     private static Vector2 SizeInWorld(SceneObject button) => button.Scale.XY * button.Require<BoxCollider2D>().Size;
 
-    private void Place((Vector3 Position, Vector3 Scale) placement) =>
-        (CharactersParent.LocalPosition, CharactersParent.LocalScale) = placement;
+    private void StartMove(IEnumerable<Wait> steps)
+    {
+        moveCoroutine?.Stop();
+        moveCoroutine = StartRoutine(steps);
+    }
 
     // Measured from the resting size, since the wall may be zoomed already or on its way back.
     private (Vector3 Position, Vector3 Scale) CalculateMove(SceneObject source, SceneObject target)
     {
-        moveCoroutine?.Stop();
-        var wall = CharactersParent;
-        var present = (wall.LocalPosition, wall.LocalScale);
-        previousPosition ??= wall.LocalPosition;
-
+        var (wall, present) = (CharactersParent, Placement);
         wall.LocalScale = originalLocalScale;
         var ratio = SizeInWorld(target) / SizeInWorld(source);
         wall.LocalScale = (originalLocalScale * MathF.Min(ratio.X, ratio.Y)) with { Z = originalLocalScale.Z };
         wall.Position += (target.Position - source.Position) with { Z = 0 };
 
-        var goal = (wall.LocalPosition, wall.LocalScale);
-        Place(present);
+        var goal = (wall.LocalPosition with { Z = originalLocalPosition.Z }, wall.LocalScale);
+        Placement = present;
         return goal;
     }
 
-    private IEnumerable<Wait> ZoomBack()
+    private IEnumerable<Wait> ZoomIn(Func<(Vector3 Position, Vector3 Scale)> goal)
     {
-        yield return Wait.For(Zoom(previousPosition ?? CharactersParent.LocalPosition, originalLocalScale));
-        previousPosition = null;
+        yield return Wait.For(Glide(goal));
+        while (true)
+        {
+            Placement = goal();
+            yield return Wait.Frame;
+        }
     }
 
-    private IEnumerable<Wait> Zoom(Vector3 position, Vector3 scale)
+    private IEnumerable<Wait> Glide(Func<(Vector3 Position, Vector3 Scale)> goal)
     {
-        var wall = CharactersParent;
         var (velocity, scaleVelocity) = (Vector3.Zero, Vector3.Zero);
-        while (Vector3.Distance(wall.LocalPosition, position) > ZoomTolerance
-            || Vector3.Distance(wall.LocalScale, scale) > ZoomTolerance)
+        while (goal() is var (position, scale) && (Vector3.Distance(Placement.Position, position) > ZoomTolerance
+            || Vector3.Distance(Placement.Scale, scale) > ZoomTolerance))
         {
-            Place((
-                Maths.SmoothDamp(wall.LocalPosition, position, ref velocity, ZoomSmoothTime, float.MaxValue, Time.Delta),
-                Maths.SmoothDamp(wall.LocalScale, scale, ref scaleVelocity, ZoomSmoothTime, float.MaxValue, Time.Delta)));
+            Placement = (
+                Maths.SmoothDamp(Placement.Position, position, ref velocity, ZoomSmoothTime, float.MaxValue, Time.Delta),
+                Maths.SmoothDamp(Placement.Scale, scale, ref scaleVelocity, ZoomSmoothTime, float.MaxValue, Time.Delta));
             yield return Wait.Frame;
         }
 
-        Place((position, scale));
+        Placement = goal();
     }
 }

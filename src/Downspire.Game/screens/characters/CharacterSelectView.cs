@@ -6,7 +6,7 @@ public sealed partial class CharacterSelectView : MenuView
     public required GuiButton BackButton;
     public required GuiScroll GuiScroll;
 
-    /// <summary>The wall, whose children carry the portraits.</summary>
+    /// <summary>The wall, whose children carry the portraits. It hangs inside the content of the scroll view.</summary>
     public required SceneObject CharactersParent;
 
     public required Material LockedMaterial;
@@ -115,8 +115,9 @@ public sealed partial class CharacterSelectView : MenuView
 
     private void MakePlaceholder(CharacterSelectItem portrait)
     {
-        foreach (var part in portrait.Object.Children)
-            part.SetActive(part.Name == "States");
+        portrait.Frame.SetActive(false);
+        portrait.PlateContent.SetActive(false);
+        portrait.SelectButton.TouchEnabled = false;
         portrait.SetupFrame();
         Items.Remove(portrait);
         portrait.Destroy();

@@ -11,6 +11,9 @@ public sealed record Figure(string figureName, int yingshiNum, int videoNum)
 
     public bool CostsVideos => figureType == 1;
 
+    /// <summary>What is left to pay after a video.</summary>
+    public int HalfPrice => yingshiNum / 2;
+
     /// <summary>The price of the character at a position of the catalogue, from 1 on.</summary>
     public static Figure At(int position, string name) => position switch
     {

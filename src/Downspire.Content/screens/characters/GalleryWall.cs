@@ -1,0 +1,84 @@
+namespace Downspire.Content;
+
+/// <summary>
+/// Hangs the portraits in as many columns as the window has room for, and shows only those in view. As the wall zooms onto
+/// one of them, the others and the heading fade away.
+/// </summary>
+public sealed class GalleryWall : Component
+{
+    public const float HeadingHeight = 1.85f;
+
+    private const int FewestColumns = 3;
+    private const int MostColumns = 5;
+    private const float Padding = 0.2f;
+
+    /// <summary>How much the wall has grown by the time that the other portraits are gone.</summary>
+    private const float FadingZoom = 0.35f;
+
+    private static readonly Vector2 Pitch = new(2.88f, 3.62f);
+
+    public required List<Sitting> Portraits;
+    public required GuiScroll Scroll;
+    public required SceneObject Heading;
+    public required SceneObject Balance;
+
+    /// <summary>The backdrop of a celebration.</summary>
+    public required SceneObject Festive;
+
+    private Vector2 arrangedFor;
+    private Sitting? star;
+
+    protected override void OnEnable() => Arrange();
+
+    protected override void OnFrame()
+    {
+        // The focus is scrolled into view with room to spare, which would pull the first and last rows away from the ends.
+        if (Arrange() || Gui.TV)
+            Scroll.ScrollBy(0);
+    }
+
+    protected override void OnLateFrame()
+    {
+        var zoom = Object.LocalScale.X;
+        var others = 1 - Maths.Clamp01((zoom - 1) / FadingZoom);
+        star = Portraits.Find(static portrait => portrait.InSpotlight) ?? star;
+
+        var view = Gui.Instance.GuiCamera.View;
+        var reach = view.HalfSize + Pitch / 2 * Object.Scale.XY;
+        foreach (var portrait in Portraits)
+        {
+            var inView = Vector2.LessThanAll(Vector2.Abs(portrait.Object.Position.XY - view.Center), reach);
+            portrait.Present(!inView ? 0 : portrait == star ? 1 : others, zoom);
+        }
+
+        var celebrating = star is { Item.Effect.Active: true };
+        Festive.SetActive(celebrating);
+        Balance.SetActive(!celebrating);
+        Heading.SetActive(others > 0);
+        Heading.Opacity = others;
+    }
+
+    /// <summary>Returns whether the window had changed.</summary>
+    private bool Arrange()
+    {
+        var gui = Gui.Instance;
+        var room = gui.GuiCamera.View.HalfSize * 2 * (gui.KeepsMargin ? BoundingBox.SafeShare : 1) / Object.Root.Scale.XY;
+        if (room == arrangedFor)
+            return false;
+
+        arrangedFor = room;
+        var columns = Math.Clamp((int)(room.X / Pitch.X), FewestColumns, MostColumns);
+        var top = room.Y / 2 - HeadingHeight - Padding;
+        for (var index = 0; index < Portraits.Count; index++)
+        {
+            var (row, column) = Math.DivRem(index, columns);
+            var inRow = Math.Min(columns, Portraits.Count - row * columns);
+            Portraits[index].Object.LocalPosition = new((column - (inRow - 1) / 2f) * Pitch.X, top - (row + 0.5f) * Pitch.Y, 0);
+        }
+
+        var window = Scroll.Object.Require<BoxCollider2D>();
+        (window.Size, window.Offset) = (room - Vector2.UnitY * HeadingHeight, -Vector2.UnitY * HeadingHeight / 2);
+        Scroll.ContentSize = new Vector3(0, (Portraits.Count + columns - 1) / columns * Pitch.Y + Padding * 2, 0);
+        return true;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Downspire.Content;
+
+/// <summary>The live figure in a portrait. She is only built once her portrait comes into view.</summary>
+public sealed class Sitting : Component
+{
+    private const string Locked = "locked";
+    private const string Celebrate = "celebrate";
+    private const float FigureSize = 1.42f;
+
+    private static readonly Color Gloom = Color.Hex(0xA9A3CE);
+
+    // One who is locked up mopes, and only waves for a moment when she is pressed.
+    private static readonly StateMachine Moods = PortraitClips.Poses.States(PortraitClips.Mope)
+        .On(Celebrate, to: "Cheer")
+        .On("change_pose", to: "Greet", from: "Mope", fade: 0.15f)
+        .When(static animator => animator.GetBool(Locked), "Mope", from: "Idle Cheer Twirl", fade: 0)
+        .After("Greet", "Mope", fade: 0.3f, when: static animator => animator.GetBool(Locked))
+        .When(static animator => !animator.GetBool(Locked), "Idle", from: "Mope");
+
+    public required CharacterSelectItem Item;
+    public required Costume Costume;
+
+    /// <summary>All of the portrait that can be seen.</summary>
+    public required SceneObject Picture;
+
+    /// <summary>The locked look.</summary>
+    public required SceneObject Cell;
+
+    private bool celebrating;
+
+    /// <summary>Whether another screen is showing this portrait off.</summary>
+    public bool InSpotlight => Item.MaskComplement.Active;
+
+    /// <summary>Shows the portrait for this frame; with no opacity it is switched off, and costs nothing.</summary>
+    public void Present(float opacity, float zoom)
+    {
+        Picture.SetActive(opacity > 0);
+        if (opacity <= 0)
+        {
+            celebrating = false;
+            return;
+        }
+
+        Picture.Opacity = opacity;
+
+        // The zoom leaves depth alone, which would flatten the light on the models.
+        Item.Frame.LocalScale = new Vector3(1, 1, zoom);
+
+        var animator = Item.Animator ??= AddFigure();
+        animator.SetBool(Locked, Cell.Active);
+        animator.Object.Tint = Cell.Active ? Color.Lerp(Gloom, Color.White, Maths.Clamp01(zoom - 1)) : Color.White;
+        if (Item.Effect.Active && !celebrating)
+            animator.SetTrigger(Celebrate);
+        celebrating = Item.Effect.Active;
+    }
+
+    private Animator AddFigure()
+    {
+        var stand = Item.Frame.Joint("Stand", 0, PortraitArt.Ground, -1.1f).Sized(FigureSize);
+        var figure = stand.AddFigure(Costume, Materials.Gui);
+        stand.SetLayerOfTree(Object.Layer);
+        return figure.Animate(Moods, realTime: true);
+    }
+}
