@@ -56,7 +56,7 @@ internal sealed unsafe class EventPump(GameWindow window, IWindowListener listen
                 Mouse(happening.button.down ? TouchPhase.Began : TouchPhase.Ended, happening.button.x, happening.button.y);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
-                runtime.Send(InputEvent.Wheel(happening.wheel.y));
+                listener.OnInput(InputEvent.Wheel(happening.wheel.y));
                 break;
             case SDL_EVENT_FINGER_DOWN:
                 Finger(TouchPhase.Began, happening.tfinger);
