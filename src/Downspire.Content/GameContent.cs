@@ -16,6 +16,7 @@ public static class GameContent
         CharacterContent.Register(catalog);
         GuiContent.Register(catalog);
         Tower.Register(catalog);
+        DragonScene.Register(catalog);
         catalog.Scene("Boot", BootScene.Build).Scene("Game", GameScene.Build);
         return catalog;
     }

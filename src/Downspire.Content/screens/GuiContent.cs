@@ -18,6 +18,7 @@ public static class GuiContent
         (nameof(GuiViews.InGameStoreItemView), ItemOverlays.Shop),
         (nameof(GuiViews.ItemGet), ItemOverlays.Obtained),
         (nameof(GuiViews.FPSView), RunOverlays.FrameRate),
+        (nameof(GuiViews.CutsceneFrame), CutsceneScreen.Build),
         (nameof(GuiViews.TutorialView), TutorialOverlay.Build),
         (nameof(GuiViews.PauseButtonView), PauseScreens.Button),
         (nameof(GuiViews.PauseView), PauseScreens.Pause),

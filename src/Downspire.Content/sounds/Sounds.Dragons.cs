@@ -14,6 +14,9 @@ public static partial class Sounds
     public static readonly Sound DragonWake = Effect(2.5f, -17, () =>
         Oink((70, 120), 0.22f) * 0.8f + Flap(700, 0.2f) * 0.6f + Roar((85, 165, 90), 1.7f).At(0.45f));
 
+    public static readonly Sound DragonInhale = Effect(1.5f, -20, () =>
+        Gust((260, 700, 1900), 1.25f) + Throat((55, 120), (300, 700)).Swell(0.9f, 0.2f, 0.15f) * 0.5f);
+
     public static readonly Sound DragonFire = Effect(2, -17, () =>
         Thud(75, 0.35f) * 0.7f + Flame(1.8f) + Roar((95, 115, 70), 1.1f) * 0.35f);
 

@@ -121,9 +121,6 @@ public sealed partial class Game
             yield return Wait.For(Scenes.Unload(loaded));
 
         var name = CurrentWorld == WorldEvent.Halloween ? "DragonHalloween" : "Dragon";
-        if (Runtime.Current.Catalog.BuildIndexOf(name) < 0)
-            yield break;
-
         yield return Wait.For(Scenes.LoadAdditive(name));
         Dragon = Scenes.Find(name)?.Roots[0].GetInChildren<Dragon>();
     }

@@ -18,7 +18,7 @@ public class Climb(int seed)
 
     public ClimbResult Run()
     {
-        using var game = new GameApp(new Launch { Seed = seed });
+        using var game = new GameApp(new Launch { Seed = seed, DragonAttacks = true });
         var player = CreatePlayer(game);
         game.Frames(2);
 

@@ -8,7 +8,7 @@ public class GameApp : HeadlessApp
     /// <summary>Launches, and runs no frame yet.</summary>
     /// <param name="prepare">Changes the save before the game reads it.</param>
     public GameApp(Launch? launch = null, Action<SaveGame>? prepare = null, Catalog? catalog = null)
-        : base(catalog ?? GameContent.Catalog(), launch)
+        : base(Tamed(catalog ?? GameContent.Catalog(), launch), launch)
     {
         prepare?.Invoke(Save);
         Scenes.Load("Boot");
@@ -37,11 +37,17 @@ public class GameApp : HeadlessApp
             prepare?.Invoke(save);
         }).UntilReady();
 
-    /// <summary>Runs until the start-up, or a restart, is over and the splash has gone.</summary>
+    /// <summary>Runs until the start-up, or a restart, is over and the splash has gone. The intro is skipped.</summary>
     public GameApp UntilReady()
     {
         Until(() => Game.HasInstance && Game is { Ready: true, IsStartingUp: false } && Gui.Instance.Ready
             && !Gui.Views.All.Exists(IsSplash));
+        if (Gui.Views.CutsceneFrame is { IsOpen: true } frame)
+        {
+            frame.OnSkip?.Invoke();
+            Until(() => !frame.Visible);
+        }
+
         return this;
 
         static bool IsSplash(GuiView view) => view is Splash { Visible: true };
@@ -75,4 +81,14 @@ public class GameApp : HeadlessApp
     /// <summary>Every such component in the tower's standing sections, in the reading order of their drawings.</summary>
     public List<T> FindAll<T>() where T : class =>
         [.. World.Sections.OfType<TileMap>().SelectMany(section => section.Object.GetAllInChildren<T>())];
+
+    /// <summary>Unless attacks are asked for, the roaming dragon sleeps, wakes, flies off and never comes back.</summary>
+    private static Catalog Tamed(Catalog catalog, Launch? launch)
+    {
+        return launch is { DragonAttacks: true } ? catalog : catalog
+            .Scene("Dragon", scene => Tame(DragonScene.Build(scene, WorldEvent.Default)))
+            .Scene("DragonHalloween", scene => Tame(DragonScene.Build(scene, WorldEvent.Halloween)));
+
+        static void Tame(Dragon dragon) => dragon.Object.Require<Animator>().Machine = RoamingDragonClips.Peaceful;
+    }
 }

@@ -24,4 +24,7 @@ public sealed record Launch
     public int MemoryMegabytes { get; init; } = 8192;
 
     public MemoryPreferenceStore Store { get; init; } = new();
+
+    /// <summary>Whether the roaming dragon may attack. It would spoil most situations that are about something else.</summary>
+    public bool DragonAttacks { get; init; }
 }

@@ -10,8 +10,8 @@ internal sealed class DragonHeadMeshes(DragonHide hide)
     private static readonly Color Gullet = 0x6A1230;
 
     public static readonly Mesh Ember = new Model()
-        .Ball(0xFF8A1E, 0.46f, 0.3f, 0.34f, sides: 12).Glowing()
-        .Ball(0xFFF2A0, 0.34f, 0.2f, 0.3f, sides: 12).At(0.1f, 0, -0.12f).Glowing();
+        .Ball(0xFF8A1E, 0.42f, 0.24f, 0.28f, sides: 12).Glowing()
+        .Ball(0xFFF2A0, 0.28f, 0.16f, 0.22f, sides: 12).At(0.08f, 0, -0.1f).Glowing();
 
     public Mesh Skull { get; } = new Model()
         .Ball(hide.Scales, 0.66f, 0.58f, 0.6f).At(0.1f, 0.3f)

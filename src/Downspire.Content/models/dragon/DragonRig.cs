@@ -49,7 +49,7 @@ public static class DragonRig
         var skull = Part(link.Joint(Head, y: NeckLink), "Skull", static form => form.Head.Skull, new(0, 0, -0.1f)).Turned(0, 24, 0);
         Part(skull, Jaw, static form => form.Head.Jaw, new(0.2f, -0.04f, 0));
         skull.Joint(Mouth, 1.3f, -0.15f);
-        skull.Part(Ember, DragonHeadMeshes.Ember, 0.7f, -0.12f).Hidden();
+        skull.Part(Ember, DragonHeadMeshes.Ember, 0.78f, -0.24f).Hidden();
 
         link = body;
         for (var index = 0; index < Tail.Length; index++)
