@@ -45,7 +45,7 @@ public static class RoamingDragonClips
         .Posing((0, Abed, Smooth), (0.12f, Abed with { Lids = -0.2f, Gaze = 12, Neck = -40, Spread = 0.5f }, Out),
             (0.35f, Abed with { Lids = 0.2f, Scowl = 1, Neck = -45 }, Smooth), (0.7f, Roaring with { X = 1 }, Overshoot),
             (1.9f, Roaring with { X = 1, Gaze = 12, Lean = -8 }, Smooth),
-            (2.3f, Sitting with { X = 1, Y = -0.3f, Lean = -30, Gaze = 20, Legs = 30, Scowl = 1, Spread = 1 }, Smooth),
+            (2.3f, DragonPose.Sitting with { X = 1, Y = -0.3f, Lean = -30, Gaze = 20, Legs = 30, Scowl = 1, Spread = 1 }, Smooth),
             (2.6f, Soaring with { X = 1 }, Out))
         .Drive(Head, Channel.TurnZ, time => time is > 0.7f and < 1.9f ? 3 * MathF.Sin(time * 50) : 0)
         .MoveY(Root, (2.3f, 0), (2.7f, 2.5f, Out), (3.8f, 26, In)).MoveX(Root, (2.3f, 0), (3.8f, 6))

@@ -22,7 +22,7 @@ internal static class IntroClips
     private static readonly Vector3 Bed = RoamingDragonClips.Bed;
     private static readonly DragonPose Abed = RoamingDragonClips.Abed;
 
-    private static readonly DragonPose Peering = Sitting with { Lean = -14, Neck = -14, Gaze = -28, Arms = 40, Scowl = 0.8f, Jaw = 8 };
+    private static readonly DragonPose Peering = DragonPose.Sitting with { Lean = -14, Neck = -14, Gaze = -28, Arms = 40, Scowl = 0.8f, Jaw = 8 };
 
     public static readonly AnimationClip Abduction = BuildAbduction();
 
@@ -65,8 +65,8 @@ internal static class IntroClips
         var drift = new Curve((Drops, x.Evaluate(Drops) + Claws.X), (Lands, Mark.X, Linear));
 
         return new AnimationClip(nameof(Arrival), End).Moved(Troupe, 0, 0)
-            .Posing((0, Flying, Smooth), (Drops, Flying with { Gaze = -25 }, Smooth), (Settles - 0.1f, Sitting with { Spread = 1 }, Smooth),
-                (Settles + 0.08f, Sitting with { Y = -0.3f, Lean = -20, Legs = 20, Lids = 0.7f }, Out),
+            .Posing((0, Flying, Smooth), (Drops, Flying with { Gaze = -25 }, Smooth), (Settles - 0.1f, DragonPose.Sitting with { Spread = 1 }, Smooth),
+                (Settles + 0.08f, DragonPose.Sitting with { Y = -0.3f, Lean = -20, Legs = 20, Lids = 0.7f }, Out),
                 (2.3f, Roaring with { Gaze = 45, Lids = 1, Scowl = -0.8f, Jaw = 55, Arms = 90 }, Smooth),
                 (Snores, Abed, In), (4.3f, Abed with { Swell = 0.13f, Gaze = 7, Jaw = 16 }, Smooth), (5, Abed, Smooth),
                 (5.8f, Abed with { Swell = 0.08f, Gaze = 3, Jaw = 8 }, Smooth), (End, Abed, Smooth))
