@@ -13,6 +13,7 @@ public static class GameScene
         scene.Add("Game").Add(new Game
         {
             GameCamera = camera,
+            ChickenPrefab = Creatures.Chicken,
             AudioMixer = GameMixer.Instance,
             CurrentCustomizer = customizer,
             LightsPostProcessor = lights,

@@ -21,10 +21,10 @@ public static class TowerTemplates
     public static List<SceneObject> Floors() => [Cubes.Floor, Cubes.Unbreakable];
 
     /// <summary>It must hold the everyday twin of every Halloween template, or the look would outlast the season.</summary>
-    public static List<SceneObject> DefaultTheme() => [.. Cubes.In(CubeTheme.Default)];
+    public static List<SceneObject> DefaultTheme() => [.. Cubes.In(CubeTheme.Default), Creatures.Chicken];
 
     /// <summary>Each stands in for the template of the same name.</summary>
-    public static List<SceneObject> HalloweenTheme() => [.. Cubes.In(CubeTheme.Halloween)];
+    public static List<SceneObject> HalloweenTheme() => [.. Cubes.In(CubeTheme.Halloween), Creatures.HalloweenChicken];
 
     public static bool IsBorder(SceneObject template) => template == Cubes.Border || template == Cubes.Window;
 }

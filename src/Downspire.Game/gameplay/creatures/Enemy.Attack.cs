@@ -79,6 +79,10 @@ public partial class Enemy
                 MoveCoord(targetCoord);
         }
 
+        // A blow that she has dodged must not leave the rest of the tutorial in slow motion.
+        if (InTutorial && !Game.Instance.Digger.IsDead)
+            Game.Instance.FadeTime(1, 1, 0.2f);
+
         while (Animator is not null && !HasRecovered(Animator))
             yield return Wait.Frame;
 

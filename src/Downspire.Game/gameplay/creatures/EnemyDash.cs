@@ -1,11 +1,23 @@
 namespace Downspire;
 
+/// <summary>How far a charge has got.</summary>
+public enum DashPhase
+{
+    None,
+    Bracing,
+    Charging,
+}
+
 /// <summary>Walks back and forth, and charges at a target that it senses ahead, even behind a cube.</summary>
 public sealed class EnemyDash : PacingEnemy
 {
     public int DashRange = 2;
     public float DashDelay = 0.4f;
     public float DashTime = 0.3f;
+
+    private bool charging;
+
+    public DashPhase Phase => !Attacking ? DashPhase.None : charging ? DashPhase.Charging : DashPhase.Bracing;
 
     public override bool OnMoveTo(Vector3 dir, WorldObject wo)
     {
@@ -31,12 +43,14 @@ public sealed class EnemyDash : PacingEnemy
     {
         var body = Walker!;
         var end = target.Object.Position with { Y = Object.Position.Y };
+        charging = false;
         body.Stop();
         while (body.Moving)
             yield return Wait.Frame;
 
         body.Enabled = false;
         yield return Wait.Seconds(DashDelay);
+        charging = true;
         foreach (var frame in Glide(Object.Position, end, DashTime))
         {
             if (!Broken && !target.Broken)

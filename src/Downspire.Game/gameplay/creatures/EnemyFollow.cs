@@ -34,6 +34,12 @@ public sealed class EnemyFollow : Enemy
             MissionManager.Instance.UpdateProgress(MissionType.HitFallingWildPig);
     }
 
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Animator?.SetBool("asleep", asleep);
+    }
+
     protected override void OnPhysicsStep()
     {
         if (Attacking || !Game.Instance.Ready)
