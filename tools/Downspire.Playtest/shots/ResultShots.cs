@@ -7,8 +7,8 @@ internal sealed class ResultShots : IShotList
 
     private static readonly (string Name, Action<SaveGame> Prepare, Action<GameApp> Act)[] Situations =
     [
-        ("missions", save => save.Mission2Completed = true, app => Lose(app).Seconds(1.5f)),
-        ("missions-new", CompleteSet, app => Lose(app).Seconds(3.8f)),
+        ("missions", _ => { }, app => Lose(Completing(app, missions: 2)).Seconds(1.5f)),
+        ("missions-new", _ => { }, app => Lose(Completing(app, missions: 3)).Seconds(3.8f)),
         ("pour", save => save.PrizeCoins = 300, app => Lose(app).Seconds(2.4f)),
         ("multiplier", save => save.MissionLevel = 3, app => Lose(app).Seconds(4.4f)),
         ("banner", save => save.PrizeCoins = 500, app => Lose(app).Seconds(5)),
@@ -27,8 +27,12 @@ internal sealed class ResultShots : IShotList
             return studio.Snap();
         })));
 
-    private static void CompleteSet(SaveGame save) =>
-        save.Mission1Completed = save.Mission2Completed = save.Mission3Completed = true;
+    private static GameApp Completing(GameApp app, int missions)
+    {
+        foreach (var status in MissionManager.Instance.CurrentMissionSet!.Missions.Take(missions))
+            status.Progress = status.Mission.Count;
+        return app;
+    }
 
     private static void OwnEveryone(SaveGame save)
     {

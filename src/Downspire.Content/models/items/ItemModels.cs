@@ -9,11 +9,18 @@ public static class ItemModels
     private static readonly Color Wood = 0xB9733A;
     private static readonly Color Ink = 0x2B2140;
 
-    private static readonly Outline Shield = Outline.Of([(0, 0.48f), (0.2f, 0.39f), (0.42f, 0.37f), (0.42f, 0.02f), (0.34f, -0.22f), (0.19f, -0.39f), (0, -0.5f)]).Symmetric();
+    private static readonly Outline Shield =
+        Outline.Of([(0, 0.48f), (0.2f, 0.39f), (0.42f, 0.37f), (0.42f, 0.02f), (0.34f, -0.22f), (0.19f, -0.39f), (0, -0.5f)])
+        .Symmetric();
 
-    private static readonly Outline Flame =
-        Outline.Of([(0, -0.4f), (0.3f, -0.25f), (0.36f, 0.05f), (0.25f, 0.32f), (0.15f, 0.17f), (0, 0.55f), (-0.17f, 0.2f), (-0.28f, 0.3f), (-0.36f, 0), (-0.28f, -0.27f)])
-        .Smoothed();
+    private static readonly Outline Blow =
+        [(0.25f, -0.47f), (0.58f, -0.47f), (0.49f, -0.37f), (0.6f, -0.22f), (0.47f, -0.26f), (0.47f, -0.08f)];
+
+    private static readonly Outline Flame = Outline.Of(
+    [
+        (0, -0.4f), (0.3f, -0.25f), (0.36f, 0.05f), (0.25f, 0.32f), (0.15f, 0.17f), (0, 0.55f), (-0.17f, 0.2f), (-0.28f, 0.3f),
+        (-0.36f, 0), (-0.28f, -0.27f),
+    ]).Smoothed();
 
     public static Mesh Armor { get; } = new Model()
         .Extrude(Steel, Shield, 0.16f, 0.05f).Graded(DarkSteel)
@@ -22,7 +29,7 @@ public static class ItemModels
         .All().Turned(0, -18, 0);
 
     public static Mesh Bomb { get; } = new Model()
-        .Ball(0x625E96, 0.37f).Graded(0x25203F).At(0, -0.1f)
+        .Ball(0x625E96, 0.37f, sides: 20).Graded(0x25203F).At(0, -0.1f)
         .Ball(0xCFD2FF, 0.085f, 0.05f, 0.02f).Turned(45).At(-0.17f, 0.07f, -0.29f).Glowing(0.7f)
         .Cylinder(Gold, 0.12f, 0.13f, 0.025f).Turned(-25).At(0.16f, 0.25f)
         .Tube(0xF0D9A8, 0.032f, 0.028f, [(0.18f, 0.29f, 0), (0.24f, 0.41f, 0), (0.35f, 0.41f, 0)])
@@ -46,15 +53,14 @@ public static class ItemModels
         .Cone(0xFFD98A, 0.115f, 0.13f, sides: 4).Scaled(1, 1, 0.3f).At(0, -0.14f, -0.34f).Around(10, Vector3.Up)
         .Ball(0xFF4B55, 0.08f, 0.12f, 0.07f).At(0, 0.42f)
         .Ball(0xFF4B55, 0.07f, 0.1f, 0.06f).Turned(-30).At(0.11f, 0.39f).Mirrored()
-        .Ball(Ink, 0.042f, 0.058f, 0.03f).At(0.13f, 0.18f, -0.255f).Mirrored()
+        .Ball(Ink, 0.042f, 0.058f, 0.03f, sides: 10).At(0.13f, 0.18f, -0.255f).Mirrored()
         .Cone(0xFF9A1F, 0.08f, 0.16f).Turned(-100, 0, 0).At(0, 0.08f, -0.27f);
 
     public static Mesh CoinMagnet { get; } = new Model()
         .Ring(0xFF4550, 0.27f, 0.23f, degrees: 180).At(0, 0.08f)
         .Cylinder(0xFF4550, 0.115f, 0.24f).At(0.27f, -0.03f).Mirrored()
         .Cylinder(Steel, 0.125f, 0.19f, 0.03f).At(0.27f, -0.23f).Mirrored()
-        .Ball(0xFFF07A, 0.09f).At(0, -0.42f).Glowing()
-        .Ball(0xFFFFFF, 0.09f, 0.045f, 0.02f).Turned(30).At(0.11f, -0.34f, 0.05f).Mirrored().Glowing(0.6f)
+        .Extrude(Gold, Outline.Star(4, 0.19f, 0.06f), 0.05f, 0).At(0, -0.42f, -0.1f).Glowing()
         .All().Turned(30);
 
     public static Mesh FireWeapon { get; } = new Model()
@@ -82,10 +88,9 @@ public static class ItemModels
 
     /// <summary>A stamping boot, with the blow going out to both sides.</summary>
     public static Mesh HeavyBoots { get; } = new Model()
-        .Add(Boot(0xB06AF0, 0x6A35B8, cuff: Gold, sole: 0x4A4468)).Scaled(0.8f).At(-0.02f, 0.15f)
-        .Box(0x4A4468, 0.66f, 0.2f, 0.4f, 0.04f).At(0.02f, -0.26f)
-        .Extrude(Gold, [(0.25f, -0.47f), (0.58f, -0.47f), (0.47f, -0.37f), (0.58f, -0.22f), (0.44f, -0.26f), (0.44f, -0.08f)], 0.06f, 0)
-        .At(0, 0, -0.22f).Mirrored().Glowing(0.8f);
+        .Add(Boot(0xE8683A, 0xB8402E, cuff: 0xFFF4E0, sole: Ink.Lighter(0.3f))).Turned(0, -15, 0).At(-0.02f, 0.04f)
+        .Box(Gold, 0.14f, 0.12f, 0.05f, 0.02f).At(-0.08f, 0.14f, -0.23f)
+        .Extrude(Gold, Blow, 0.06f, 0).At(0, 0, -0.28f).Mirrored().Glowing(0.8f);
 
     public static Mesh Parachute { get; } = new Model()
         .Dome(0xFF5D8F, 0.48f).Scaled(1, 0.85f, 0.5f).At(0, 0.08f)

@@ -20,13 +20,13 @@ public static class ItemOverlays
     public static void Shop(Scene scene)
     {
         var root = scene.AddScreen();
-        var card = root.Edge("Bottom", 0, -1).Group("Card", 0, 1.55f);
-        card.Panel(8.2f, 2.4f);
-        card.Picture("Plate", Pieces.Once("ItemPlate", () => new Collage().Sticker(Cutout.Disc(0.85f), Hue.Teal)), -2.8f, 0.02f);
-        var title = card.Readout("", -1.7f, 0.53f, 5.3f, color: Theme.Accent).Aligned(TextAlignment.Left);
-        var description = card.Paragraph(null, -1.7f, -0.32f, 5.3f, 1, 3.7f).Aligned(TextAlignment.Left);
+        var card = root.Edge("Bottom", 0, -1).Group("Card", 0, 1.6f);
+        card.Panel(8.3f, 2.7f);
+        card.Picture("Plate", Pieces.Once("ItemPlate", () => new Collage().Sticker(Cutout.Disc(0.8f), Hue.Teal)), -2.72f, 0.04f);
+        var title = card.Readout("", -1.65f, 0.55f, 5.2f, color: Theme.Accent).Aligned(TextAlignment.Left);
+        var description = card.Paragraph(null, -1.65f, -0.3f, 5.2f, 1, 3.7f).Aligned(TextAlignment.Left);
 
-        var icons = card.Group("Stage", -2.8f, 0.02f).Joint("Icons", z: -1.5f).Sized(1.35f);
+        var icons = card.Group("Stage", -2.72f, 0.04f).Joint("Icons", z: -1.5f).Sized(1.3f);
         foreach (var (name, mesh) in RunItems.Models)
             icons.Part(name, mesh, material: Materials.Gui).Animate(Rock, realTime: true);
 

@@ -6,7 +6,10 @@ namespace Downspire.Content;
 /// </summary>
 public sealed class FlightPath : Component
 {
-    private const float Spread = 0.9f;
+    private const float Spread = 0.7f;
+
+    /// <summary>How far down the arc bends, as a share of the drop, so that it passes under the counters.</summary>
+    private const float Sag = 0.3f;
 
     public required ParticleSystem Flock;
     public required SceneObject Target;
@@ -18,7 +21,7 @@ public sealed class FlightPath : Component
         {
             var along = 1 - particle.Life / particle.Lifetime;
             var (sin, cos) = MathF.SinCos(particle.Phase);
-            var bend = new Vector3(end.X + cos * Spread, 0.4f + sin * Spread, 0);
+            var bend = new Vector3(end.X + (cos - 0.5f) * Spread, end.Y * Sag + sin * Spread, 0);
             particle.Position = Vector3.Lerp(bend * along, Vector3.Lerp(bend, end, along), along);
         }
     }

@@ -97,6 +97,7 @@ public static partial class LoseScreen
         Opening("ShowSaveMes", at: 0.7f)
             .Pose(jar.Body, Rattle)
             .Call(view, static view => view.UpdatePrizeCounter(), at: 0.7f)
+            .Call(jar.Swarm, static swarm => swarm.Clear(), at: 0.7f)
             .PopIn(0.7f, view.SaveMesText.Object)
             .Lasting(2.2f);
 

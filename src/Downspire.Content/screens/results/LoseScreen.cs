@@ -3,7 +3,7 @@ namespace Downspire.Content;
 /// <summary>The end of a run: the score above, the prize jar in the middle, and what comes next below.</summary>
 public static partial class LoseScreen
 {
-    private const float ScoreHeight = 4.1f;
+    private const float ScoreHeight = 4.3f;
     private const float ButtonHeight = -4.75f;
 
     private static readonly Hue Evening = new(Color.Hex(0x6A4FC8), Color.Hex(0x33277E), Color.Hex(0xA8449C));
@@ -13,7 +13,7 @@ public static partial class LoseScreen
         var root = scene.AddScreen();
         root.Backdrop(Evening);
         root.Sparkles(11, 10, 0, 0.5f, count: 14);
-        var jar = new PrizeJar(root, y: -0.95f);
+        var jar = new PrizeJar(root, y: -0.8f);
 
         var board = root.Group("Board", 0, ScoreHeight);
         var score = board.Readout("0", 0, 0, 4.6f, Sizes.HugeText);
@@ -40,15 +40,15 @@ public static partial class LoseScreen
         leaderboard.Object.Hidden();
         var complete = foot.WideButton("LoseOpenJar", Icon.Crown, Hue.Gold, 0, 0, width: 5.6f);
 
-        var banner = foot.Group("Banner", 0, 0.2f);
-        banner.Panel(8.2f, 2.5f);
-        var offer = banner.Paragraph("LoseVideoOffer", 0, 0.52f, 7.2f, 0.7f);
-        var watch = banner.WideButton("LoseVideoWatch", Icon.Video, Hue.Gold, -1.8f, -0.4f, 3.4f, 1);
-        var decline = banner.WideButton("LoseVideoDecline", Icon.Close, Hue.Stone, 1.8f, -0.4f, 3.4f, 1);
+        var banner = foot.Group("Banner", 0, 0.4f);
+        banner.Panel(8.5f, 3);
+        var offer = banner.Paragraph("LoseVideoOffer", 0, 0.7f, 7.3f, 0.7f);
+        var watch = banner.WideButton("LoseVideoWatch", Icon.Video, Hue.Gold, -1.85f, -0.4f, 3.2f, 1);
+        var decline = banner.WideButton("LoseVideoDecline", Icon.Close, Hue.Stone, 1.85f, -0.4f, 3.2f, 1);
 
-        var hearts = root.Group("Hearts", 0, -0.6f).Readout("", 0, 0, 4.2f, Sizes.TitleText);
+        var hearts = root.Group("Hearts", 0, -1.3f).Readout("", 0, 0, 4.2f, 6, Theme.Accent);
         hearts.Term = "LoseHearts";
-        hearts.Object.Joint("Behind", 0, 1.25f, 0.005f).Icon(Icon.Heart, size: 1.9f).Animate(Motions.Throb, realTime: true);
+        hearts.Object.Joint("Behind", 0, 1.15f, 0.005f).Icon(Icon.Heart, size: 1.8f).Animate(Motions.Throb, realTime: true);
 
         var view = root.Add(new LoseView
         {
@@ -73,7 +73,7 @@ public static partial class LoseScreen
             MultiplierText = factor,
             BottleFireflies = jar.Swarm,
             FlowFireflies = jar.Flow,
-            FireflyEmission = new Curve((0, 0), (0.05f, 1.2f, Ease.Linear), (1, 11, Ease.Linear)),
+            FireflyEmission = new Curve((0, 0), (0.05f, 1.2f, Ease.Linear), (1, 8, Ease.Linear)),
             FireflySize = Curve.Line(0.68f, 0.56f),
             MinFlowRate = 5,
             MaxFlowRate = 32,

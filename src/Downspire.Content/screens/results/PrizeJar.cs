@@ -35,7 +35,7 @@ internal sealed class PrizeJar
         Swarm = glass.Group("Swarm").AddStream("Fireflies", Vector3.Zero, Fireflies(new()
         {
             Mesh = Icons.MeshOf(Icon.Firefly),
-            Volume = new(2.2f, 2.3f, 0),
+            Volume = new(2.3f, 2.2f, 0),
             Speed = (0, 0.08f),
             Wander = 0.2f,
             Life = (2, 3),
@@ -56,7 +56,7 @@ internal sealed class PrizeJar
             Size = (0.5f, 0.8f),
             Growth = new Curve((0, 0.6f), (0.3f, 1, Ease.Out), (0.9f, 0.8f), (1, 0.2f)),
         }), rate: 1);
-        Flow.Object.Hidden().Add(new FlightPath { Flock = Flow, Target = glass.Joint("Inside", 0, 0.9f) });
+        Flow.Object.Hidden().Add(new FlightPath { Flock = Flow, Target = glass.Joint("Inside", 0.15f, 1.2f) });
         Fill = Stand.Add(new Animation { Clip = Level });
         Burst = Stand.Group("Burst", 0, JarArt.MouthHeight).AddEffect("Confetti", Vector3.Zero,
             Effects.Confetti.Scaled(1.3f).OnScreen(), Effects.Stars.Scaled(2.2f).OnScreen());

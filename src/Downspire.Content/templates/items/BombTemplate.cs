@@ -25,7 +25,8 @@ public static class BombTemplate
 
         // One cell's worth. Up to eighty cells burn within a second, so the flames are few and large.
         var fire = bomb.AddEffect("Fire",
-            Effects.Flames.With(style => style with { Burst = 6, Size = (0.55f, 1), Volume = new(0.6f, 0.6f, 1.2f) }),
+            Effects.Flames.With(style => style with { Burst = 4, Size = (0.7f, 1.2f), Life = (0.25f, 0.42f) }),
+            Effects.Flare.Colored(0xC07020).Scaled(0.9f),
             Effects.Smoke.With(style => style with { Burst = 1 }),
             Effects.Sparks.With(style => style with { Burst = 2 }));
 

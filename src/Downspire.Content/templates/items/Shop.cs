@@ -34,7 +34,7 @@ public static class Shop
         var icon = display.Joint("Icon", 0, 0.01f, -0.42f);
         icon.Animate(Display, scattered: true);
 
-        var badges = display.Joint("Badges", 0, 0.78f, -0.8f);
+        var badges = display.Joint("Badges", 0, 0.74f, -0.8f);
         var price = badges.Picture("Price", Tag(Hue.Purple));
         price.Icon(Icon.Firefly, -0.38f, 0.02f, 0.42f);
         var cost = price.Readout("", 0.17f, 0.01f, 0.7f, 3.3f, Theme.Accent);
@@ -54,7 +54,7 @@ public static class Shop
             NotEnoughDownSequence = Refusing("NotEnoughDown", -0.14f),
         });
         cube.Breaks(look, Sounds.Purchase,
-            Effects.Debris.Colored(0xC9823F, 0xF0506E, 0xFFF1D6), Effects.Sparkles.Scaled(1.5f), Effects.Motes, Effects.Flare);
+            Effects.Debris.Colored(0xFFC93C, 0x6FEAD8), Effects.Sparkles.Scaled(1.5f), Effects.Motes, Effects.Flare);
         return root;
 
         Sequence Refusing(string name, float knock) => Sequence.On(root, name)
@@ -83,7 +83,7 @@ public static class Shop
         var awning = room.Part("Awning", ShopModels.Awning, 0, ShopModels.BeamHeight, -0.2f);
         awning.Joint("Sign", 0, 0.48f, -0.16f).Label("ShopSign", 0, 0, 2.1f, 5, Theme.Accent);
 
-        var owl = room.Part("Owl", ShopModels.OwlBody, 1, 0.78f, -0.14f);
+        var owl = room.Part("Owl", ShopModels.OwlBody, 1, 0.9f, -0.14f);
         owl.Part("Head", ShopModels.OwlHead, 0, 0.52f, -0.02f).Part("Eyes", ShopModels.OwlEyes, 0, 0.11f, -0.17f);
         owl.Animate(MindingTheShop);
 

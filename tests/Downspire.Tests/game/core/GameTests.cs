@@ -103,9 +103,9 @@ public class GameTests
     }
 
     [Fact]
-    public void Quitting_between_levels_resumes_there_with_coins_bombs_and_items()
+    public void Quitting_between_levels_resumes_there_with_coins_bombs_items_and_mission_progress()
     {
-        var first = GameApp.AtLevel(2);
+        var first = GameApp.AtLevel(2, prepare: save => (save.MissionLevel, save.Mission3Progress) = (6, 1));
         (first.Digger.Invulnerability, first.Digger.Bombs, first.Digger.HardBoots) = (true, 3, true);
         new Autoplayer(first).PlayUntil(() => first.Save.WorldLevel == 3);
         var coins = first.Save.DiggerCoins;
@@ -114,6 +114,7 @@ public class GameTests
 
         Assert.Equal((3, coins, 3, true), (game.Save.WorldLevel, game.Digger.Coins, game.Digger.Bombs, game.Digger.HardBoots));
         Assert.True(game.Section.IsTransition);
+        Assert.Equal(2, MissionManager.Instance.CurrentMissionSet!.Missions[2].Progress);
     }
 
     private static void PassLevel(GameApp game)

@@ -15,9 +15,7 @@ public sealed class RatingTests
         Assert.Equal([Store], game.Services.OpenedAddresses);
         Assert.True(game.Save.RateUsDisabled);
 
-        // She may have landed on a shop cube, and must step off it before she can dig.
-        game.Press(Key.Left).Seconds(0.6f);
-        game.Press(Key.Down).Until(() => !Gui.Views.ThankYou.Visible, seconds: 2);
+        game.Press(Key.Left).Until(() => !Gui.Views.ThankYou.Visible, seconds: 2);
     }
 
     [Theory]

@@ -1,0 +1,91 @@
+namespace Downspire.Tests;
+
+public sealed class LoseScreenTests
+{
+    private static LoseView Screen => Gui.Views.LoseView;
+
+    private static bool BannerIsUp => Screen.WatchAdBannerContainer.ActiveInScene;
+
+    [Fact]
+    public void Each_run_pours_its_own_coins_and_the_keys_alone_lead_back_to_the_tower_top()
+    {
+        using var game = GameApp.AtLevel(2, prepare: save => save.MissionLevel = 3);
+
+        Lose(game, coins: 700).Until(() => BannerIsUp);
+        Assert.Equal(("2100", "35%", 2100), (Screen.ScoreText.Text, Screen.PrizePercentage!.Text, game.Save.BestScore));
+        Assert.Contains(">700<", Screen.WatchAdText.Text);
+
+        game.Select(Screen.DontWatchAdButton).Until(() => Screen.NewBestContainer.ActiveInScene);
+        game.Select(Screen.RestartButton).Until(() => game.Game.IsStartingUp);
+        game.UntilReady();
+        Assert.True(Gui.Views.StartView.IsOpen && !Screen.Visible);
+
+        game.Game.StartRun();
+        game.Seconds(1);
+        Lose(game, coins: 40).Until(() => BannerIsUp);
+        Assert.Contains(">40<", Screen.WatchAdText.Text);
+
+        game.Click(Screen.DontWatchAdButton).Until(() => Screen.BestContainer.ActiveInScene);
+        Assert.Equal((740, 2100), (game.Save.PrizeCoins, game.Save.BestScore));
+    }
+
+    [Fact]
+    public void A_video_closed_early_pours_nothing_and_one_watched_pours_the_unmultiplied_coins_again()
+    {
+        using var game = GameApp.AtLevel(2, prepare: save => save.MissionLevel = 2);
+        Lose(game, coins: 300).Until(() => BannerIsUp);
+
+        game.Click(Screen.WatchAdButton).CloseVideo().Seconds(1);
+        Assert.Equal((true, 300), (BannerIsUp, game.Save.PrizeCoins));
+
+        game.Click(Screen.WatchAdButton).WatchVideo().Until(() => Screen.Buttons.ActiveInScene);
+        Assert.Equal((600, "600", false), (game.Save.PrizeCoins, Screen.ScoreText.Text, BannerIsUp));
+    }
+
+    [Theory]
+    [InlineData("click")]
+    [InlineData("back")]
+    [InlineData("select")]
+    public void Skipping_ends_the_pour_at_once_and_loses_no_firefly(string how)
+    {
+        using var game = GameApp.AtLevel(2);
+        Lose(game, coins: 1995).Until(() => game.Save.PrizeCoins > 0);
+
+        (how == "click" ? game.Click(new Vector2(40, 700)) : game.Press(how == "back" ? Key.Escape : Key.Enter))
+            .Until(() => BannerIsUp, seconds: 0.3f);
+
+        Assert.Equal((1995, "99%", false), (game.Save.PrizeCoins, Screen.PrizePercentage!.Text, Screen.FlowFireflies.IsPlaying));
+    }
+
+    [Fact]
+    public void A_full_jar_gives_hearts_when_it_has_no_character_left_to_give()
+    {
+        using var game = GameApp.AtLevel(2, prepare: save =>
+        {
+            save.PrizeCoins = 1900;
+            Characters.List.ForEach(character => save.SetCharacterOwned(character.Name, true));
+        });
+        var hearts = game.Save.SaveMeCoins;
+
+        Lose(game, coins: 500).Until(() => Screen.Buttons.ActiveInScene);
+
+        Assert.Equal((hearts + 10, 0, 0), (game.Save.SaveMeCoins, game.Save.PrizeCoins, game.Save.PrizeCount));
+        Assert.Equal(("+10 hearts", "0%"), (Screen.SaveMesText.Text, Screen.PrizePercentage!.Text));
+    }
+
+    [Fact]
+    public void A_run_without_coins_restarts_with_no_lose_screen()
+    {
+        using var game = GameApp.AtLevel(2);
+
+        Lose(game, coins: 0).UntilReady().Until(() => Gui.Views.StartView.IsOpen);
+
+        Assert.False(Screen.Visible || game.Digger.IsDead);
+    }
+
+    private static GameApp Lose(GameApp game, int coins)
+    {
+        game.Digger.Coins = coins;
+        return game.LoseRun();
+    }
+}
