@@ -13,7 +13,7 @@ public static partial class LoseScreen
         var root = scene.AddScreen();
         root.Backdrop(Evening);
         root.Sparkles(11, 10, 0, 0.5f, count: 14);
-        var jar = new PrizeJar(root, y: -0.8f);
+        var jar = new PrizeJar(root, y: -0.68f);
 
         var board = root.Group("Board", 0, ScoreHeight);
         var score = board.Readout("0", 0, 0, 4.6f, Sizes.HugeText);
@@ -40,13 +40,13 @@ public static partial class LoseScreen
         leaderboard.Object.Hidden();
         var complete = foot.WideButton("LoseOpenJar", Icon.Crown, Hue.Gold, 0, 0, width: 5.6f);
 
-        var banner = foot.Group("Banner", 0, 0.4f);
-        banner.Panel(8.5f, 3);
+        var banner = foot.Group("Banner", 0, 0.35f);
+        banner.Panel(8.5f, 2.9f);
         var offer = banner.Paragraph("LoseVideoOffer", 0, 0.7f, 7.3f, 0.7f);
         var watch = banner.WideButton("LoseVideoWatch", Icon.Video, Hue.Gold, -1.85f, -0.4f, 3.2f, 1);
         var decline = banner.WideButton("LoseVideoDecline", Icon.Close, Hue.Stone, 1.85f, -0.4f, 3.2f, 1);
 
-        var hearts = root.Group("Hearts", 0, -1.3f).Readout("", 0, 0, 4.2f, 6, Theme.Accent);
+        var hearts = root.Group("Hearts", 0, -1.2f).Readout("", 0, 0, 4.2f, 6, Theme.Accent);
         hearts.Term = "LoseHearts";
         hearts.Object.Joint("Behind", 0, 1.15f, 0.005f).Icon(Icon.Heart, size: 1.8f).Animate(Motions.Throb, realTime: true);
 

@@ -24,10 +24,10 @@ public static class BombTemplate
             Effects.Shockwave.Scaled(3.2f), Effects.Flare.Scaled(2.2f), Effects.Sparks.Scaled(2));
 
         // One cell's worth. Up to eighty cells burn within a second, so the flames are few and large.
-        var fire = bomb.AddEffect("Fire",
-            Effects.Flames.With(style => style with { Burst = 4, Size = (0.7f, 1.2f), Life = (0.25f, 0.42f) }),
+        var fire = bomb.AddEffect("Fire", Effects.Smoke.With(style => style with { Burst = 1 }));
+        fire.Object.AddEffect("Flames", Vector3.Back,
+            Effects.Flames.Colored(0xFFFFE0, 0xFFF080).With(style => style with { Burst = 3, Size = (0.8f, 1.3f) }),
             Effects.Flare.Colored(0xC07020).Scaled(0.9f),
-            Effects.Smoke.With(style => style with { Burst = 1 }),
             Effects.Sparks.With(style => style with { Burst = 2 }));
 
         bomb.Add(new Bomb

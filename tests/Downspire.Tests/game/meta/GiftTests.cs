@@ -16,8 +16,7 @@ public sealed class GiftTests
         var (box, gift) = (game.Find<GiftCube>(), game.Find<GiftCube>().Gift!);
         Assert.Contains(gift.DisplayName, reminder.Subtitle, StringComparison.OrdinalIgnoreCase);
 
-        game.Digger.Place((box.Coord + Coord.Right).Center, box.Coord + Coord.Right);
-        game.Swipe(Vector2.UnitY).Seconds(1);
+        game.Swipe(-Vector2.UnitY).Until(() => game.Digger.Coord == box.Coord + Coord.Right && game.Digger.Walker!.IsGrounded);
         game.Swipe(-Vector2.UnitX).Until(() => Gui.Views.ItemGet.Visible);
         Assert.True(game.Digger.Bombs > 0 || game.Game.GetItem(gift.Name)!.IsActive(game.Digger));
 
