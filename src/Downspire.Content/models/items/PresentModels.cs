@@ -14,7 +14,8 @@ public static class PresentModels
         .Box(Gold, 0.98f, 0.22f, 0.2f, 0.02f).At(0, 0.77f)
         .Ring(Gold, 0.14f, 0.1f).Scaled(1.3f, 0.85f, 1.8f).Turned(25).At(0.21f, 1, -0.1f).Mirrored()
         .Ball(DarkGold, 0.09f).At(0, 0.93f, -0.16f)
-        .Cylinder(0xFFF4E0, 0.31f, 0.06f, 0.02f).Turned(90, 0, 0).At(0, 0.37f, -0.48f).Glowing(0.5f);
+        .Cylinder(0x3FD6C8, 0.31f, 0.06f, 0.02f).Turned(90, 0, 0).At(0, 0.37f, -0.48f).Glowing(0.7f)
+        .Ring(Gold, 0.32f, 0.06f).At(0, 0.37f, -0.5f);
 
     /// <summary>A little theatre, standing on the origin, whose curtains have opened on a play sign.</summary>
     public static Mesh Theatre { get; } = new Model()

@@ -14,6 +14,20 @@ public static class BombTemplate
         .Show(AnimationClip.Self, Fuse, 1.45f)
         .Fade(AnimationClip.Self, (0.8f, 1), (1.45f, 0));
 
+    private static readonly Effect Fireballs = Effects.Flames.Colored(Color.White).With(style => style with
+    {
+        Mesh = new Model()
+            .Flat(0xF0401E, Outline.Star(8, 0.5f, 0.36f))
+            .Flat(0xFFA51F, Outline.Star(8, 0.39f, 0.27f)).At(0, 0, -0.01f)
+            .Flat(0xFFF7B0, Outline.Star(8, 0.25f, 0.17f)).At(0, 0, -0.02f),
+        Burst = 2,
+        Size = (0.9f, 1.4f),
+        Life = (0.25f, 0.42f),
+        EndColor = 0xFF9A60,
+        Facing = ParticleFacing.Spinning,
+        Spin = (60, 200),
+    });
+
     public static SceneObject Build()
     {
         var bomb = new SceneObject("Bomb");
@@ -26,9 +40,7 @@ public static class BombTemplate
         // One cell's worth. Up to eighty cells burn within a second, so the flames are few and large.
         var fire = bomb.AddEffect("Fire", Effects.Smoke.With(style => style with { Burst = 1 }));
         fire.Object.AddEffect("Flames", Vector3.Back,
-            Effects.Flames.Colored(0xFFFFE0, 0xFFF080).With(style => style with { Burst = 3, Size = (0.8f, 1.3f) }),
-            Effects.Flare.Colored(0xC07020).Scaled(0.9f),
-            Effects.Sparks.With(style => style with { Burst = 2 }));
+            Fireballs, Effects.Flare.Colored(0x904010).Scaled(0.9f), Effects.Sparks.With(style => style with { Burst = 2 }));
 
         bomb.Add(new Bomb
         {

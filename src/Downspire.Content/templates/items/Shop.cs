@@ -3,7 +3,8 @@ namespace Downspire.Content;
 /// <summary>The cubes that sell run items: hanging display cases, with the price on top where the digger cannot hide it.</summary>
 public static class Shop
 {
-    private const float WallDepth = 0.58f;
+    /// <summary>Far enough forward to cover whatever hangs on the back wall.</summary>
+    private const float RoomDepth = 0.3f;
 
     private static readonly AnimationClip Display = new AnimationClip(nameof(Display), 2.8f)
         .Wave(AnimationClip.Self, Channel.TurnY, 20)
@@ -79,7 +80,7 @@ public static class Shop
 
     private static SceneObject Furnish(SceneObject cube)
     {
-        var room = cube.Part("Room", ShopModels.Room, z: WallDepth - 0.02f, material: Materials.BackWall);
+        var room = cube.Part("Room", ShopModels.Room, y: 0.08f, z: RoomDepth, material: Materials.BackWall);
         var awning = room.Part("Awning", ShopModels.Awning, 0, ShopModels.BeamHeight, -0.2f);
         awning.Joint("Sign", 0, 0.48f, -0.16f).Label("ShopSign", 0, 0, 2.1f, 5, Theme.Accent);
 

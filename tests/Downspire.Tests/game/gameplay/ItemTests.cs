@@ -39,7 +39,7 @@ public sealed class ItemTests
         using var game = With("HeavyBoots",
             "#.@.#",
             "#X=X#",
-            "#=.=#",
+            "#+.+#",
             "#####");
         var (left, right) = (game[1, 2]!, game[3, 2]!);
 

@@ -73,6 +73,22 @@ public sealed class ShopTests
         Assert.True(cubes[1] is { Item.StoreItem: true, AdContainer.Active: false, CostContainer.Active: true });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_wheel_costs_no_coin_and_opens_only_when_its_video_was_watched(bool watched)
+    {
+        using var game = Arena.Of("#$#", "#@#", "###");
+        var cube = game.Find<StoreCube>();
+        cube.Choose(game.Game.GetItem("Fortune")!);
+
+        game.Press(Key.Up);
+        (watched ? game.WatchVideo() : game.CloseVideo()).Seconds(1);
+
+        Assert.Equal((true, 0, watched), (cube.Broken, game.Digger.Coins, Gui.Views.WheelView.IsOpen));
+        Assert.False(GameTime.Paused);
+    }
+
     [Fact]
     public void Every_item_has_a_name_and_a_description_that_fit_the_pop_up()
     {

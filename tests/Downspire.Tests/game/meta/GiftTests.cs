@@ -18,7 +18,7 @@ public sealed class GiftTests
 
         game.Swipe(-Vector2.UnitY).Until(() => game.Digger.Coord == box.Coord + Coord.Right && game.Digger.Walker!.IsGrounded);
         game.Swipe(-Vector2.UnitX).Until(() => Gui.Views.ItemGet.Visible);
-        Assert.True(game.Digger.Bombs > 0 || game.Game.GetItem(gift.Name)!.IsActive(game.Digger));
+        Assert.True(game.Digger.Bombs > 0 || game.Game.GetItem(gift.Name)!.IsActive(game.Digger), gift.Name);
 
         using var later = game.Relaunch(Day / 2);
         Assert.Empty(later.FindAll<GiftCube>());

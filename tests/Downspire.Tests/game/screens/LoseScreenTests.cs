@@ -4,7 +4,7 @@ public sealed class LoseScreenTests
 {
     private static LoseView Screen => Gui.Views.LoseView;
 
-    private static bool BannerIsUp => Screen.WatchAdBannerContainer.ActiveInScene;
+    private static bool BannerIsUp => Screen.WatchAdBannerContainer.ActiveInScene && !Screen.IsPlaying;
 
     [Fact]
     public void Each_run_pours_its_own_coins_and_the_keys_alone_lead_back_to_the_tower_top()
@@ -52,7 +52,7 @@ public sealed class LoseScreenTests
         Lose(game, coins: 1995).Until(() => game.Save.PrizeCoins > 0);
 
         (how == "click" ? game.Click(new Vector2(40, 700)) : game.Press(how == "back" ? Key.Escape : Key.Enter))
-            .Until(() => BannerIsUp, seconds: 0.3f);
+            .Until(() => BannerIsUp, seconds: 0.7f);
 
         Assert.Equal((1995, "99%", false), (game.Save.PrizeCoins, Screen.PrizePercentage!.Text, Screen.FlowFireflies.IsPlaying));
     }
