@@ -70,7 +70,8 @@ public static class JarArt
     private static Cutout Hollow =>
         Cutout.Path("M-.95 2.5 V2.05 C-.95 1.8 -1.55 1.85 -1.55 1.25 V-1.25 Q-1.55 -1.65 -1.15 -1.65 H.01 V2.5Z").Mirrored();
 
-    private static Cutout Body => (Hollow.Grown(Wall) + Hollow.Grown(Wall).At(0, -0.14f)) - Cutout.Box(4, 1).At(0, MouthHeight + 0.5f);
+    private static Cutout Body =>
+        (Hollow.Grown(Wall) + Hollow.Grown(Wall).At(0, -0.14f)) - Cutout.Box(4, 1).At(0, MouthHeight + 0.5f);
 
     private static Mesh Once(string name, Func<Collage> draw) => Pieces.Once((nameof(JarArt), name), draw);
 }

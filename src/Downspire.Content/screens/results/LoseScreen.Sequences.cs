@@ -57,7 +57,8 @@ public static partial class LoseScreen
         Sequence.On(root, "WatchAdBanner", realTime: true).SlideIn(banner, 0, -3).Sound(root.ScreenSound(Sounds.Whoosh));
         Sequence.On(root, "HideWatchAdBanner", realTime: true).SlideOut(banner, 0, -3).Sound(root.ScreenSound(Sounds.WhooshOut));
 
-        static AnimationClip During(float from, float until) => new AnimationClip(nameof(During), PourTime).Show(Self, from, until);
+        static AnimationClip During(float from, float until) =>
+            new AnimationClip(nameof(During), PourTime).Show(Self, from, until);
     }
 
     private static void AddScoring(LoseView view, PrizeJar jar)

@@ -1,6 +1,6 @@
 namespace Downspire.Content;
 
-/// <summary>The cubes that sell run items: hanging display cases, with the price on top where the digger cannot hide it.</summary>
+/// <summary>The cubes that sell run items: hanging display cases, with the price on top, above the digger's crown.</summary>
 public static class Shop
 {
     /// <summary>Far enough forward to cover whatever hangs on the back wall.</summary>
