@@ -34,8 +34,8 @@ public static partial class Sounds
 
     public static readonly Sound DragonPain = Effect(1, -17, () => Thud(105, 0.22f) * 1.3f + Roar((210, 250, 100), 0.7f));
 
-    public static readonly Sound DragonBite = Effect(1, -19, () =>
-        Roar((75, 135), 0.45f) * 0.6f + (Knock(240, 0.12f) + Snap(1700, 0.05f) + Thud(100, 0.2f)).At(0.45f));
+    public static readonly Sound DragonBite = Effect(1.15f, -19, () =>
+        Roar((75, 135), 0.6f) * 0.6f + (Knock(240, 0.12f) + Snap(1700, 0.05f) + Thud(100, 0.2f)).At(0.6f));
 
     public static readonly Sound DragonBelly = Effect(0.8f, -20, () => Boing((110, 190, 240), 0.6f) + Thud(95, 0.16f) * 0.8f);
 

@@ -44,6 +44,7 @@ public static class Legend
         (new("shop-room", () => Shop.CubeWithRoom), []),
         (new("cart", () => Cubes.Push), [('C', "")]),
         (new("coin", () => Cubes.Coin), [('o', "")]),
+        (new("dragon-body", () => LairDragon.HitBox), []),
     ];
 
     public static IEnumerable<CubeKind> Kinds => Table.Select(entry => entry.Kind);

@@ -3,7 +3,7 @@ namespace Downspire.Tests;
 public class ClimbTests
 {
     [Fact]
-    public void The_autoplayer_gets_from_a_fresh_save_to_the_foot_of_the_tower()
+    public void The_autoplayer_gets_from_a_fresh_save_through_the_ending_to_the_next_start_screen()
     {
         var result = new Climb(seed: 1).Run();
 

@@ -11,6 +11,8 @@ public class Autoplayer(GameApp game, RoutePlanner? planner = null)
     /// <summary>The least time between two presses: long enough for a swing to land.</summary>
     public int FramesBetweenPresses { get; init; } = 10;
 
+    public Duellist Duellist { get; init; } = new();
+
     protected GameApp App => game;
 
     /// <summary>Plays until the condition holds, and fails when it has not within that many seconds.</summary>
@@ -37,15 +39,19 @@ public class Autoplayer(GameApp game, RoutePlanner? planner = null)
         game.Press(key);
     }
 
-    /// <summary>Takes what the screen on top has in focus.</summary>
-    protected virtual Key? ChooseMenuKey() => Gui.Instance.TopScreen is Splash or LoadingView ? null : Key.Enter;
+    /// <summary>Takes what the screen on top has in focus, and sits through what needs no answer.</summary>
+    protected virtual Key? ChooseMenuKey() => Gui.Instance.TopScreen is Splash or LoadingView or CutsceneFrame ? null : Key.Enter;
 
     protected virtual Key? ChooseMove()
     {
         if (!Game.HasInstance
             || game.Game is not { Ready: true, HasDigger: true, Digger: { IsDead: false, Object.ActiveInScene: true } digger })
             return null;
-        if (digger.Walker is not { IsGrounded: true, Moving: false } || planner.NextMove(digger) is not { } move)
+        if (digger.Walker is not { IsGrounded: true, Moving: false })
+            return null;
+        if (Lair.IsOnItsFloor(digger))
+            return Duellist.ChooseMove(digger, game.Section);
+        if (planner.NextMove(digger) is not { } move)
             return null;
         return move == Coord.Down ? Key.Down : move == Coord.Left ? Key.Left : Key.Right;
     }

@@ -3,13 +3,21 @@ namespace Downspire;
 /// <summary>The final dragon's shot, which travels sideways at an even pace, drops late, and can be batted back.</summary>
 public sealed class DragonFireball : WorldObject
 {
+    // Its aim lies on the line between a cell and the floor, which the grid counts to the floor.
+    private const float Clearance = 0.01f;
+
     public ParticleSystem? Particles;
     public float TravelTime = 2;
     public AudioSource? HitAudio, LaunchAudio;
 
     private bool moving;
     private double startTime;
-    private Vector3 start, target;
+    private Vector3 start;
+
+    public Vector3 Target { get; private set; }
+
+    /// <summary>On its way down to its target: neither batted back nor at rest.</summary>
+    public bool IsDropping => moving && Object.Position.Y > Target.Y + Clearance;
 
     public void Fire(Vector3 position, Vector3 target)
     {
@@ -17,7 +25,7 @@ public sealed class DragonFireball : WorldObject
             return;
 
         Object.Position = start = position;
-        (this.target, startTime, moving) = (target, Time.PhysicsNow, true);
+        (Target, startTime, moving) = (target, Time.PhysicsNow, true);
         Particles?.Play();
         LaunchAudio?.Play();
     }
@@ -44,9 +52,9 @@ public sealed class DragonFireball : WorldObject
 
         var share = Time.PhysicsSince(startTime) / TravelTime;
         var drop = Tween.QuintEaseIn(share, 0, 1, 1);
-        Object.Position = new(Maths.Lerp(start.X, target.X, share), Maths.Lerp(start.Y, target.Y, drop), 0);
+        Object.Position = new(Maths.Lerp(start.X, Target.X, share), Maths.Lerp(start.Y, Target.Y, drop), 0);
 
-        var cell = World.Instance.GetCoordFromPosition(Object.Position);
+        var cell = World.Instance.GetCoordFromPosition(Object.Position + Vector3.Up * Clearance);
         if (cell.IsFree)
         {
             MoveCoord(cell);

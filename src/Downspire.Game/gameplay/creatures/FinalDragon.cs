@@ -3,13 +3,14 @@ namespace Downspire;
 /// <summary>The boss at the bottom of the tower. It spits fireballs from afar and bites at close range.</summary>
 public sealed class FinalDragon : Component
 {
+    public const int BodyColumn = 8;
+
     private const float FightDistance = 10;
     private const float MusicDistance = 12;
     private const float HitRecovery = 2;
     private const int AttacksPerVolley = 2;
     private const float AttackInterval = 1.5f;
     private const int LastFireballColumn = 5;
-    private const int BodyColumn = 8;
     private const int Reward = 1000;
 
     public required Animator Animator;
