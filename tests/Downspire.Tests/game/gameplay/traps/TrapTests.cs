@@ -66,6 +66,23 @@ public class TrapTests
     }
 
     [Theory]
+    [InlineData("#@###/#####/>..c#/###X#")]
+    [InlineData("#@#/###/#c#/#^#/###")]
+    [InlineData("#@#/###/#V#/#.#/#c#/###")]
+    [InlineData("#@#/###/#I#/#.#/#c#/###")]
+    [InlineData("#@#/###/#T#/#.#/#c#/###")]
+    public void A_trap_kills_an_enemy_too_and_she_is_not_paid_for_it(string drawing)
+    {
+        using var game = Drawn(drawing);
+        var crab = game.Find<Enemy>();
+
+        game.Watch(() => crab.Broken);
+        game.Watch(seconds: 1);
+
+        Assert.Equal((0, 0), (game.Digger.Coins, Progress(MissionType.KillEnemy)));
+    }
+
+    [Theory]
     [InlineData(">.....#")]
     [InlineData("#}....#")]
     [InlineData("[.....#")]
