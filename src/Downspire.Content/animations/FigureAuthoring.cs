@@ -20,7 +20,7 @@ public static class FigureAuthoring
             (clip, part) => clip.MoveX(part, (0, 0)).TurnZ(part, (0, 0)).Scale(part, (0, 1)))
         .TurnY(Head, (0, -turn)).TurnY(Torso, (0, -turn * 1.2f)).TurnZ(ArmRight, (0, 42))
         .Moved(Shield, -0.33f, -0.02f).TurnY(Shield, (0, 38))
-        .Show(Eyes).Show(Smile).Hide(Squint).Hide(Joy).Hide(Dazed).Hide(Shout).Hide(Frown)
+        .Show(Eyes).Show(Smile).Hide(Squint).Hide(Joy).Hide(Dazed).Hide(Wink).Hide(Shut).Hide(Shout).Hide(Frown)
         .Hide(TrailLeft).Hide(TrailRight).Hide(Parachute);
 
     extension(AnimationClip clip)
@@ -40,7 +40,7 @@ public static class FigureAuthoring
 
         public AnimationClip Carrying() => clip.Wielding([(0, CarryArm)], [(0, CarryHammer)]);
 
-        /// <summary>Swaps her eyes for <see cref="Squint"/>, <see cref="Joy"/> or <see cref="Dazed"/> during that span.</summary>
+        /// <summary>Swaps her eyes for others, such as <see cref="Squint"/> or <see cref="Joy"/>, during that span.</summary>
         public AnimationClip Looking(string eyes, float from = 0, float until = float.MaxValue) =>
             clip.Hide(Eyes, from, until).Show(eyes, from, until);
 

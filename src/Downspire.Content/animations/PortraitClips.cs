@@ -4,7 +4,7 @@ using static Downspire.Content.FigureAuthoring;
 namespace Downspire.Content;
 
 /// <summary>Looping poses for a figure in the gallery and in cutscenes.</summary>
-public static class PortraitClips
+public static partial class PortraitClips
 {
     public static readonly AnimationClip Greet = Pose("Greet", 1.6f, turn: 10).Carrying().Looking(Joy, 0.5f, 1.1f)
         .TurnZ(ArmRight, (0, 62)).Wave(ArmRight, Channel.TurnZ, 24, 4).Scale(ArmRight, (0, 1.2f))
@@ -45,10 +45,10 @@ public static class PortraitClips
         .Loop();
 
     /// <summary>She stands, and goes on to her next pose at every trigger "change_pose".</summary>
-    public static readonly StateMachine Poses = new StateMachine()
-        .States(FigureClips.Idle, Greet, Cheer, Twirl)
-        .On("change_pose", to: "Greet", from: "Idle", fade: 0.15f)
-        .On("change_pose", to: "Cheer", from: "Greet", fade: 0.15f)
-        .On("change_pose", to: "Twirl", from: "Cheer", fade: 0.15f)
-        .On("change_pose", to: "Idle", from: "Twirl", fade: 0.15f);
+    public static StateMachine PosesOf(Costume costume)
+    {
+        AnimationClip[] round = [FigureClips.Idle, .. costume.Poses];
+        return round.Index().Aggregate(new StateMachine().States(round), (machine, pose) =>
+            machine.On("change_pose", to: round[(pose.Index + 1) % round.Length].Name, from: pose.Item.Name, fade: 0.15f));
+    }
 }

@@ -50,17 +50,31 @@ public class FigureTests
             figure.GetAllInChildren<MeshRenderer>().ConvertAll(renderer => (renderer.Object.Name, renderer.Object.Position));
     }
 
-    [Fact]
-    public void Every_character_has_a_scene_with_her_digger_a_name_and_a_description()
-    {
-        using var app = new HeadlessApp(GameContent.Catalog());
+    public static TheoryData<string> Names => [.. Cast.All.Select(costume => costume.Name)];
 
-        Assert.All(Characters.List, character =>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_character_loads_has_her_terms_and_her_items_and_digs(string name)
+    {
+        using var game = Arena.Of(null, save =>
         {
-            Assert.True(app.Runtime.Catalog.BuildIndexOf("Character" + character.Name) >= 0);
-            Assert.NotNull(Diggers.Build(Cast.Named(character.Name)).Find(Breakable.WeaponBone)?.Get<RigidBody>());
-            Assert.NotEmpty(Localization.Get("Character" + character.Name));
-            Assert.NotEmpty(character.Description);
+            save.SetCharacterOwned(name, true);
+            save.CurrentCharacter = name;
+        }, "#.@.#", "#X=X#", "#X.X#", "#####");
+        var (costume, character) = (Cast.Named(name), Characters.ByName(name)!);
+
+        Assert.NotEqual(name, character.DisplayName);
+        Assert.NotEmpty(character.Description);
+        Assert.NotNull(game.Digger.Object.Find(Breakable.WeaponBone)?.Get<RigidBody>());
+        Assert.Equal(costume.BackShield is not null, game.Digger.BackShield is not null);
+        Assert.All(costume.BuiltInItems, item => Assert.True(game.Game.GetItem(item)!.IsActive(game.Digger), item));
+        game.Press(Key.Down).Until(() => game.DiggerCell == (2, 2));
+
+        var portrait = Scenes.Main.Add(new SceneObject("Portrait")).AddFigure(costume).Animate(PortraitClips.PosesOf(costume));
+        Assert.All(costume.Poses.Append(FigureClips.Idle), pose =>
+        {
+            portrait.SetTrigger("change_pose");
+            game.Until(() => portrait.StateName == pose.Name);
         });
     }
 }

@@ -1,5 +1,8 @@
 namespace Downspire.Content;
 
+/// <summary>Adds one part of a costume to an empty model. It runs only once somebody is to be seen wearing it.</summary>
+public delegate Model Pattern(Model model);
+
 /// <summary>
 /// All that sets one character apart on the shared <see cref="Rig"/>. She faces the viewer, along -z. What is worn on
 /// the head is modelled about the head's centre, what is worn on the body stands on the ground at the origin.
@@ -13,6 +16,10 @@ public sealed class Costume
 
     public required Color Eyes { get; init; }
 
+    public Gaze Gaze { get; init; }
+
+    public Mouth Mouth { get; init; }
+
     public required Color Sleeves { get; init; }
 
     public required Color Shoes { get; init; }
@@ -21,25 +28,28 @@ public sealed class Costume
     public required Color Accent { get; init; }
 
     /// <summary>What is fixed to the head: hair, ears, glasses.</summary>
-    public required Mesh Hair { get; init; }
+    public required Pattern Hair { get; init; }
 
     /// <summary>Hair that swings behind her movements: braids, tails, a veil.</summary>
-    public Mesh? Locks { get; init; }
+    public Pattern? Locks { get; init; }
 
     /// <summary>Headwear that bobs, and flies off when she is knocked out.</summary>
-    public Mesh? Hat { get; init; }
+    public Pattern? Hat { get; init; }
 
     /// <summary>From the hem up to the neck at 0.5.</summary>
-    public required Mesh Outfit { get; init; }
+    public required Pattern Outfit { get; init; }
 
     /// <summary>What sways on her back: a bow, a cape, wings, a tail.</summary>
-    public Mesh? Train { get; init; }
+    public Pattern? Train { get; init; }
 
     /// <summary>Gripped at the origin, with its head about <see cref="Wardrobe.HammerReach"/> up and striking along x.</summary>
-    public required Mesh Hammer { get; init; }
+    public required Pattern Hammer { get; init; }
 
     /// <summary>A shield, about the origin and facing the viewer. Carrying one turns away hits from behind.</summary>
-    public Mesh? BackShield { get; init; }
+    public Pattern? BackShield { get; init; }
+
+    /// <summary>What she shows off in the gallery, one after the other.</summary>
+    public required IReadOnlyList<AnimationClip> Poses { get; init; }
 
     /// <summary>The names of the items that she starts every climb with.</summary>
     public IReadOnlyList<string> BuiltInItems { get; init; } = [];
@@ -48,7 +58,4 @@ public sealed class Costume
 
     /// <inheritdoc cref="Character.MinPreviousCharacters"/>
     public int MinPreviousCharacters { get; init; }
-
-    /// <summary>Last touches to the finished figure, such as a stream of bubbles or a part of her own.</summary>
-    public Action<SceneObject>? Finish { get; init; }
 }

@@ -1,16 +1,12 @@
 namespace Downspire.Content;
 
 /// <summary>The head and its expressions, about the head's centre.</summary>
-internal static class Faces
+internal static partial class Faces
 {
     private const float EyeX = 0.128f;
     private const float MouthY = -0.105f;
 
     private static readonly Color Ink = 0x33182E;
-
-    public static readonly Mesh Smile = Lips(corners: 0.014f);
-
-    public static readonly Mesh Frown = Lips(corners: -0.011f);
 
     public static readonly Mesh Shout = new Model()
         .Ball(0x7A1C38, 0.058f, 0.05f, 0.012f, sides: 12).At(0, MouthY - 0.01f).OnFace()
@@ -21,9 +17,9 @@ internal static class Faces
         .Tube(Ink, 0.016f, 0.02f, [(EyeX + 0.05f, -0.03f, 0), (EyeX - 0.045f, 0.01f, 0)])
         .All().Mirrored().OnFace();
 
-    public static readonly Mesh Joy = new Model()
-        .Tube(Ink, 0.016f, 0.016f, [(-0.055f, 0, 0), (-0.03f, 0.042f, 0), (0.03f, 0.042f, 0), (0.055f, 0, 0)]).At(EyeX, 0)
-        .Mirrored().OnFace();
+    public static readonly Mesh Joy = Lashes(arch: 0.042f).At(EyeX, 0).Mirrored().OnFace();
+
+    public static readonly Mesh Shut = Lashes(arch: -0.026f).At(EyeX, 0.01f).Mirrored().OnFace();
 
     public static readonly Mesh Dazed = new Model()
         .Tube(Ink, 0.017f, 0.017f, [(-0.045f, -0.045f, 0), (0.045f, 0.045f, 0)]).Mirrored().At(EyeX, 0.015f).Mirrored().OnFace();
@@ -35,18 +31,8 @@ internal static class Faces
         .Glowing(0.6f)
         .Ball(skin.Darker(0.08f), 0.02f, 0.015f, 0.018f).At(0, -0.04f).OnFace().Glowing(0.3f);
 
-    // The glints are not mirrored: one light shines on both eyes.
-    public static Mesh Eyes(Color iris) => new Model()
-        .Ball(Ink, 0.064f, 0.084f, 0.012f, sides: 18).At(EyeX, 0.015f).Mirrored().Glowing()
-        .Tube(Ink, 0.015f, 0.007f, [(EyeX + 0.025f, 0.072f, 0), (EyeX + 0.06f, 0.048f, 0), (EyeX + 0.088f, 0.054f, 0)])
-        .Mirrored().Glowing()
-        .Ball(iris, 0.046f, 0.044f, 0.01f, sides: 14).Graded(iris.Lighter(0.45f)).At(EyeX, -0.012f, -0.008f).Mirrored().Glowing()
-        .Ball(Ink, 0.034f, 0.042f, 0.01f, sides: 12).At(EyeX, 0.015f, -0.013f).Mirrored().Glowing()
-        .Ball(Color.White, 0.025f, 0.028f, 0.01f, sides: 12).At(-EyeX - 0.018f, 0.045f, -0.02f).Repeated(2, 2 * EyeX, 0).Glowing()
-        .All().OnFace();
+    private static Model Lashes(float arch) =>
+        new Model().Tube(Ink, 0.016f, 0.016f, [(-0.055f, 0, 0), (-0.03f, arch, 0), (0.03f, arch, 0), (0.055f, 0, 0)]);
 
-    private static Mesh Lips(float corners) => new Model()
-        .Tube(0xA8304A, 0.011f, 0.011f,
-            [(-0.045f, corners, 0), (-0.02f, -corners, 0), (0.02f, -corners, 0), (0.045f, corners, 0)])
-        .At(0, MouthY).OnFace().Glowing();
+    private static bool IsDark(Color skin) => skin.R + skin.G + skin.B < 1.5f;
 }

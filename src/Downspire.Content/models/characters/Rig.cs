@@ -14,7 +14,7 @@ public static class Rig
 
     public const string Torso = "Torso", Train = "Train?", Shield = "Shield?";
     public const string Head = "Head", Locks = "Locks?", Hat = "Hat?";
-    public const string Eyes = "Eyes", Squint = "Squint", Joy = "Joy", Dazed = "Dazed";
+    public const string Eyes = "Eyes", Squint = "Squint", Joy = "Joy", Dazed = "Dazed", Wink = "Wink", Shut = "Shut";
     public const string Smile = "Smile", Frown = "Frown", Shout = "Shout";
     public const string ArmLeft = "ArmLeft", ArmRight = "ArmRight", FootLeft = "FootLeft", FootRight = "FootRight";
     public const string Hammer = "Joitn_Weapon_root", TrailLeft = "TrailLeft", TrailRight = "TrailRight";
@@ -22,10 +22,10 @@ public static class Rig
 
     public const float ShoulderX = 0.15f;
     public const float ArmLength = 0.2f;
+    public const float HandZ = -0.24f;
 
     private const float WaistY = 0.35f;
     private const float ShoulderY = 0.45f;
-    private const float HandZ = -0.24f;
 
     public static Vector3 HeadRadii => new(0.33f, 0.285f, 0.29f);
 
@@ -40,19 +40,18 @@ public static class Rig
         var root = figure.Joint(Root);
         var body = root.Joint(Body, y: WaistY);
 
-        var torso = body.Part(Torso, costume.Outfit, y: -WaistY);
+        var torso = body.Part(Torso, meshes.Outfit, y: -WaistY);
         torso.Part(FootLeft, meshes.Foot, -0.095f, 0.13f, -0.11f);
         torso.Part(FootRight, meshes.Foot, 0.095f, 0.13f, -0.11f);
-        Hinge(torso, Train, costume.Train, new(0, 0.4f, 0.12f));
-        if (costume.BackShield is { } shield)
+        Hinge(torso, Train, meshes.Train, new(0, 0.4f, 0.12f));
+        if (meshes.Shield is { } shield)
             body.Part(Shield.TrimEnd('?'), shield, z: 0.02f);
 
-        AddHead(body.Joint(Head, y: 0.48f - WaistY).Part("Skull", meshes.Head, y: 0.25f), costume, meshes,
-            screenMaterial is not null);
+        AddHead(body.Joint(Head, y: 0.48f - WaistY).Part("Skull", meshes.Head, y: 0.25f), meshes, screenMaterial is not null);
         body.Part(ArmLeft, meshes.Arm, -ShoulderX, ShoulderY - WaistY);
         body.Part(ArmRight, meshes.Arm, ShoulderX, ShoulderY - WaistY);
         var hammer = body.Joint(Hammer, 0, ShoulderY - WaistY, HandZ);
-        hammer.Part("HammerMesh", costume.Hammer);
+        hammer.Part("HammerMesh", meshes.Hammer);
         body.Part(Parachute, meshes.Canopy, y: ShoulderY - WaistY, z: 0.05f).Hidden();
 
         foreach (var renderer in figure.GetAllInChildren<Renderer>(includeInactive: true))
@@ -60,7 +59,6 @@ public static class Rig
         hammer.Part(TrailLeft, meshes.Trail, z: 0.05f, material: Materials.Flat).Hidden();
         hammer.Part(TrailRight, meshes.Trail, z: 0.05f, material: Materials.Flat).Turned(0, 180, 0).Hidden();
 
-        costume.Finish?.Invoke(figure);
         FigureClips.Idle.Sample(figure, 0);
         return figure;
     }
@@ -79,18 +77,20 @@ public static class Rig
         (hammer.Mass, hammer.Tumble) = (0.42f, 3.5f);
     }
 
-    private static void AddHead(SceneObject skull, Costume costume, FigureMeshes meshes, bool realTime)
+    private static void AddHead(SceneObject skull, FigureMeshes meshes, bool realTime)
     {
-        skull.Part("Hair", costume.Hair);
-        Hinge(skull, Locks, costume.Locks, new(0, 0.18f, 0.1f));
-        Hinge(skull, Hat, costume.Hat, new(0, 0.33f, 0));
+        skull.Part("Hair", meshes.Hair);
+        Hinge(skull, Locks, meshes.Locks, new(0, 0.18f, 0.1f));
+        Hinge(skull, Hat, meshes.Hat, new(0, 0.33f, 0));
         skull.Joint(Eyes).Part("Lids", meshes.Eyes).Animate(FigureClips.Blink, realTime, scattered: true);
-        skull.Part(Smile, Faces.Smile);
-        skull.Part(Frown, Faces.Frown).Hidden();
+        skull.Part(Smile, meshes.Smile);
+        skull.Part(Frown, meshes.Frown).Hidden();
         skull.Part(Shout, Faces.Shout).Hidden();
         skull.Part(Squint, Faces.Squint).Hidden();
         skull.Part(Joy, Faces.Joy).Hidden();
         skull.Part(Dazed, Faces.Dazed).Hidden();
+        skull.Part(Wink, meshes.Wink).Hidden();
+        skull.Part(Shut, Faces.Shut).Hidden();
     }
 
     /// <summary>Hangs a mesh that was modelled in its parent's space on a pivot of its own.</summary>
@@ -98,26 +98,5 @@ public static class Rig
     {
         if (mesh is not null)
             parent.Joint(name.TrimEnd('?'), pivot.X, pivot.Y, pivot.Z).Part("Mesh", mesh, -pivot.X, -pivot.Y, -pivot.Z);
-    }
-
-    /// <summary>The parts that every figure has, in one costume's colours.</summary>
-    private sealed class FigureMeshes(Costume costume)
-    {
-        public Mesh Head { get; } = Faces.Head(costume.Skin);
-
-        public Mesh Eyes { get; } = Faces.Eyes(costume.Eyes);
-
-        public Mesh Arm { get; } = new Model()
-            .Ball(costume.Sleeves, 0.082f, sides: 12).At(0, -0.02f, -0.05f)
-            .Tube(costume.Skin, 0.042f, 0.042f, [(0, -0.04f, -0.07f), (0, -ArmLength, HandZ)], sides: 8).Glowing(0.3f)
-            .Ball(costume.Skin, 0.06f, sides: 12).At(0, -ArmLength, HandZ).Glowing(0.3f);
-
-        public Mesh Foot { get; } = new Model()
-            .Cylinder(costume.Skin, 0.042f, 0.16f).At(0, 0, 0.02f)
-            .Ball(costume.Shoes, 0.075f, 0.055f, 0.115f, sides: 10).At(0, -0.09f, -0.04f);
-
-        public Mesh Trail { get; } = FigureProps.Trail(costume.Accent);
-
-        public Mesh Canopy { get; } = FigureProps.Canopy(costume.Accent);
     }
 }

@@ -1,3 +1,5 @@
+using static Downspire.Content.PortraitClips;
+
 namespace Downspire.Content;
 
 public static partial class Cast
@@ -13,18 +15,19 @@ public static partial class Cast
             Sleeves = lace,
             Shoes = 0xD8305C,
             Accent = 0xFF6F9C,
-            Hair = new Model().HairCap(hair).Fringe(hair.Lighter(0.1f), parting: 0.08f).SideLocks(hair),
-            Locks = new Model()
+            Poses = [Greet, Cheer, Twirl],
+            Hair = m => m.HairCap(hair).Fringe(hair.Lighter(0.1f), parting: 0.08f).SideLocks(hair),
+            Locks = m => m
                 .Tube(hair, 0.125f, 0.035f,
                     [(0.41f, 0.13f, 0.13f), (0.47f, -0.04f, 0.15f), (0.43f, -0.21f, 0.15f), (0.5f, -0.31f, 0.13f)], 12)
                 .Graded(hair.Darker(0.2f))
                 .Ball(dress, 0.05f, 0.1f, 0.1f, sides: 12).Turned(30).At(0.325f, 0.21f, 0.08f)
                 .All().Mirrored(),
-            Hat = new Model().Crown(gold, dress).All().Turned(-8).At(0.03f, 0.32f, -0.02f),
-            Outfit = new Model().Bodice(dress).Skirt(dress).Frill(lace, 0.255f, 0.115f).Belt(gold)
-                .Flat(lace, Outline.Heart(0.09f)).Turned(34, 0, 0).At(0, 0.235f, -0.256f).Around(7, Vector3.UnitY),
-            Train = new Model().Ball(gold, 0.13f, 0.08f, 0.05f).Turned(20).At(0.13f, 0.37f, 0.19f).Mirrored(),
-            Hammer = new Model().Shaft(0xB9733E, gold).Mallet(lace, gold)
+            Hat = m => m.Crown(gold, dress).All().Turned(-8).At(0.03f, 0.32f, -0.02f),
+            Outfit = m => m.Bodice(dress).Skirt(dress).Frill(lace, 0.255f, 0.115f).Belt(gold)
+                .Flat(lace, Outline.Heart(0.09f)).OnSkirt(7),
+            Train = m => m.Ball(gold, 0.13f, 0.08f, 0.05f).Turned(20).At(0.13f, 0.37f, 0.19f).Mirrored(),
+            Hammer = m => m.Shaft(0xB9733E, gold).Mallet(lace, gold)
                 .Extrude(hair, Outline.Heart(0.19f), 0.33f, bevel: 0).At(0, Wardrobe.HammerReach + 0.02f).Glowing(0.3f),
         };
     }
