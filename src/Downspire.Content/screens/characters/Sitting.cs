@@ -9,14 +9,6 @@ public sealed class Sitting : Component
 
     private static readonly Color Gloom = Color.Hex(0xA9A3CE);
 
-    // One who is locked up mopes, and only waves for a moment when she is pressed.
-    private static readonly StateMachine Moods = PortraitClips.Poses.States(PortraitClips.Mope)
-        .On(Celebrate, to: "Cheer")
-        .On("change_pose", to: "Greet", from: "Mope", fade: 0.15f)
-        .When(static animator => animator.GetBool(Locked), "Mope", from: "Idle Cheer Twirl", fade: 0)
-        .After("Greet", "Mope", fade: 0.3f, when: static animator => animator.GetBool(Locked))
-        .When(static animator => !animator.GetBool(Locked), "Idle", from: "Mope");
-
     public required CharacterSelectItem Item;
     public required Costume Costume;
 
@@ -54,11 +46,22 @@ public sealed class Sitting : Component
         celebrating = Item.Effect.Active;
     }
 
+    // One who is locked up mopes, and only waves for a moment when she is pressed.
+    private StateMachine Moods() => PortraitClips.PosesOf(Costume).States(PortraitClips.Mope)
+        .State("Rejoice", PortraitClips.Cheer).State("Wave", PortraitClips.Greet)
+        .On(Celebrate, to: "Rejoice")
+        .On("change_pose", to: Costume.Poses[0].Name, from: "Rejoice", fade: 0.15f)
+        .On("change_pose", to: "Wave", from: "Mope", fade: 0.15f)
+        .When(static animator => animator.GetBool(Locked), "Mope", fade: 0,
+            from: "Idle Rejoice " + string.Join(' ', Costume.Poses.Select(pose => pose.Name)))
+        .After("Wave", "Mope", fade: 0.3f, when: static animator => animator.GetBool(Locked))
+        .When(static animator => !animator.GetBool(Locked), "Idle", from: "Mope");
+
     private Animator AddFigure()
     {
         var stand = Item.Frame.Joint("Stand", 0, PortraitArt.Ground, -1.1f).Sized(FigureSize);
         var figure = stand.AddFigure(Costume, Materials.Gui);
         stand.SetLayerOfTree(Object.Layer);
-        return figure.Animate(Moods, realTime: true);
+        return figure.Animate(Moods(), realTime: true);
     }
 }
