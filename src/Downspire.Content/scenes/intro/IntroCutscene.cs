@@ -53,7 +53,7 @@ internal static class IntroCutscene
         var princess = troupe.Joint(Princess);
         var figure = princess.AddFigure(costume);
         Lights.Add(princess.Joint("Glow", y: 0.6f), 0xFFE2A0, 3);
-        troupe.Part(LooseHammer, costume.Hammer, 8.5f, 0, -0.2f);
+        troupe.Part(LooseHammer, costume.Hammer(new Model()), 8.5f, 0, -0.2f);
 
         (float From, AnimationClip Clip)[] acting =
         [
