@@ -11,40 +11,47 @@ public static class Tower
     private const string Connections = "sections/connections", Ordinary = "sections/levels";
 
     /// <summary>From the top down, each with the premium currency that it pays.</summary>
+    /// <remarks>
+    /// The kinds of enemy make the curve: the hardest sections need several, and weigh the most. A level gets only kinds that
+    /// the ones before it left over, until fewer than two are left, so the counts are such that each level gets its full share.
+    /// </remarks>
     public static readonly IReadOnlyList<(LevelDef Def, int Reward)> Levels =
     [
-        (new("Start", SectionCount: 4, Width: 5, EnemyCount: 1), 100),
-        (new("TransitionInto7", SectionCount: 4, Width: 7, EnemyCount: 2), 150),
-        (new("Transition7", SectionCount: 5, Width: 7, EnemyCount: 2), 200),
-        (new("Transition7", SectionCount: 5, Width: 7, EnemyCount: 2), 250),
-        (new("Transition7", SectionCount: 5, Width: 7, EnemyCount: 3), 300),
-        (new("TransitionInto9", SectionCount: 5, Width: 9, EnemyCount: 3), 400),
-        (new("Transition9", SectionCount: 6, Width: 9, EnemyCount: 3), 500),
-        (new("Transition9", SectionCount: 6, Width: 9, EnemyCount: 3), 600),
-        (new("Transition9", SectionCount: 6, Width: 9, EnemyCount: 3), 700),
-        (new("Transition9", SectionCount: 7, Width: 9, EnemyCount: 4), 800),
-        (new("Transition9", SectionCount: 7, Width: 9, EnemyCount: 4), 1000),
-        (new("Transition9", SectionCount: 7, Width: 9, EnemyCount: 4), 1500),
+        (new("Start", SectionCount: 8, Width: 5, EnemyCount: 2), 50),
+        (new("TransitionInto7", SectionCount: 7, Width: 7, EnemyCount: 2), 100),
+        (new("Transition7", SectionCount: 8, Width: 7, EnemyCount: 2), 150),
+        (new("Transition7", SectionCount: 8, Width: 7, EnemyCount: 3), 200),
+        (new("Transition7", SectionCount: 9, Width: 7, EnemyCount: 3), 250),
+        (new("TransitionInto9", SectionCount: 8, Width: 9, EnemyCount: 3), 300),
+        (new("Transition9", SectionCount: 9, Width: 9, EnemyCount: 3), 350),
+        (new("Transition9", SectionCount: 9, Width: 9, EnemyCount: 3), 400),
+        (new("Transition9", SectionCount: 10, Width: 9, EnemyCount: 4), 450),
+        (new("Transition9", SectionCount: 10, Width: 9, EnemyCount: 6), 500),
+        (new("Transition9", SectionCount: 11, Width: 9, EnemyCount: 6), 600),
+        (new("Transition9", SectionCount: 11, Width: 9, EnemyCount: 7), 1000),
     ];
 
     /// <summary>The index of the first level in which each kind of enemy may appear.</summary>
     private static readonly (EnemyTag Kind, int FromLevel)[] Enemies =
     [
         (EnemyTag.Crab, 0),
-        (EnemyTag.WarriorPig, 1),
-        (EnemyTag.FireballThrower, 2),
-        (EnemyTag.WildPig, 3),
-        (EnemyTag.Spider, 4),
-        (EnemyTag.Thwomp, 5),
-        (EnemyTag.BabyDragon, 6),
+        (EnemyTag.WarriorPig, 0),
+        (EnemyTag.FireballThrower, 1),
+        (EnemyTag.WildPig, 2),
+        (EnemyTag.Spider, 3),
+        (EnemyTag.Thwomp, 4),
+        (EnemyTag.BabyDragon, 5),
     ];
 
     public static void Register(Catalog catalog) => catalog
-        .Asset("SectionDataList", () => ReadFolder(Ordinary))
+        .Asset("SectionDataList", ReadSections)
         .Asset("TransitionDataList", ReadConnections)
         .Scene("Start", StartScene.Build)
         .Scene("Tutorial", TutorialScene.Build)
         .Scene("End", EndScene.Build);
+
+    /// <summary>The sections that levels are drawn from, and the tutorial.</summary>
+    public static SectionDataList ReadSections() => ReadFolder(Ordinary);
 
     /// <summary>The tower top, the landings, the lair, and the shafts (narrowest first, as their names sort).</summary>
     public static SectionDataList ReadConnections() => ReadFolder(Connections);

@@ -6,6 +6,7 @@ public sealed record LevelCensus(int Level, int[] Counts)
     private static readonly (string Heading, Func<LevelGrid, int> Count)[] Columns =
     [
         ("rows", grid => grid.Height),
+        ("straight", grid => grid.LongestStraightWay()),
         ("enemies", Number<Enemy>),
         ("wild pigs", Number<EnemyFollow>),
         ("spikes", Number<Spike>),

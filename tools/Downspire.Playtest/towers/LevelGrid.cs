@@ -49,6 +49,10 @@ public sealed class LevelGrid
     public bool HasWayPastCoins() =>
         Flood(static tile => Yields(tile) && tile is not Coin, steers: false).Any(cell => cell.Y == LastRow);
 
+    /// <summary>The most rows that hammering straight down gains, before rock or a spike is in the way.</summary>
+    public int LongestStraightWay() => Flood(Yields, steers: true).Max(cell =>
+        Enumerable.Range(cell.Y, Height - cell.Y).TakeWhile(y => Yields(this[cell.X, y]) && this[cell.X, y] is not Spike).Count());
+
     private static bool IsSolid(WorldObject? tile) => tile is { Breakable: null };
 
     // A shop cube gives way only to coins, which she may not have.
@@ -61,7 +65,7 @@ public sealed class LevelGrid
         if (Fall(x, y) is { Rows: > LongestDropOntoDanger, Onto: Spike or Enemy })
             return "a drop onto a danger that she cannot see";
 
-        var exits = ExitsFrom(x, y).ToList();
+        var exits = ExitsFrom(x, y, -1).Concat(ExitsFrom(x, y, 1)).ToList();
         if (exits.Count == 0)
             return "a dead end";
 
@@ -72,15 +76,16 @@ public sealed class LevelGrid
             : null;
     }
 
-    // The columns along her row at which she can go down.
-    private IEnumerable<int> ExitsFrom(int x, int y)
+    // The columns at which she can go down, from her own to where a wall, a hole or a spike in the floor ends her walk.
+    private IEnumerable<int> ExitsFrom(int x, int y, int step)
     {
-        var (left, right) = (x, x);
-        while (left > 1 && Yields(this[left - 1, y]))
-            left--;
-        while (right < columns - 2 && Yields(this[right + 1, y]))
-            right++;
-        return Enumerable.Range(left, right - left + 1).Where(column => Yields(this[column, y + 1]));
+        for (var column = x; column >= 0 && column < columns && (column == x || Yields(this[column, y])); column += step)
+        {
+            if (Yields(this[column, y + 1]))
+                yield return column;
+            if (this[column, y + 1] is null or Coin or Spike)
+                yield break;
+        }
     }
 
     private (int Rows, WorldObject? Onto) Fall(int x, int y)

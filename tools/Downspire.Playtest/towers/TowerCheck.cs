@@ -2,30 +2,38 @@ using Downspire.Content;
 
 namespace Downspire.Playtest;
 
+/// <param name="Tower">Which of the towers that the seed gives, from 1.</param>
+public sealed record TowerFault(int Seed, int Tower, int Level, string What)
+{
+    public override string ToString() => $"seed {Seed}, tower {Tower}, level {Level}: {What}";
+}
+
 /// <summary>Has the real world generate tower after tower, level by level, and looks for what would spoil a climb.</summary>
 public sealed class TowerCheck(int seed, Catalog? catalog = null)
 {
     private const string UnspentCoins = "Not enought coins";
 
-    public List<string> Faults { get; } = [];
+    public List<TowerFault> Faults { get; } = [];
 
     public List<LevelCensus> Levels { get; } = [];
 
-    public TowerCheck Run(int towers)
+    /// <param name="levels">How many of each tower, from the top; null for all.</param>
+    public TowerCheck Run(int towers, int? levels = null)
     {
-        using var game = new GameApp(new Launch { Seed = seed }, save => (save.TutorialComplete, save.WorldLevel) = (true, 2), catalog);
+        var launch = new Launch { Seed = seed };
+        using var game = new GameApp(launch, save => (save.TutorialComplete, save.WorldLevel) = (true, 2), catalog);
         game.UntilReady();
 
         // She would fall through the towers as they come and go.
         game.Digger.Object.SetActive(false);
         for (var tower = 1; tower <= towers; tower++)
         {
-            for (var level = 1; level <= game.World.LevelDefs.Count; level++)
+            for (var level = 1; level <= (levels ?? game.World.LevelDefs.Count); level++)
             {
                 var grid = Generate(game, level, withTutorial: level == 1 && tower % 2 == 0);
                 Levels.Add(LevelCensus.Of(level, grid));
                 if (FindFault(game, grid) is { } fault)
-                    Faults.Add($"seed {seed}, tower {tower}, level {level}: {fault}");
+                    Faults.Add(new TowerFault(seed, tower, level, fault));
             }
         }
 

@@ -7,8 +7,6 @@ internal sealed class TowersVerb : Command
     // A launch costs more than a tower does, so each seed gives several.
     private const int TowersPerSeed = 20;
 
-    private const int MostFaultsShown = 40;
-
     public TowersVerb() : base("towers", "Generates towers, and fails on a dead end, a way off the grid or unspent coins.")
     {
         var count = new Option<uint>("--count") { Description = "How many towers.", DefaultValueFactory = _ => 1000 };
@@ -25,8 +23,10 @@ internal sealed class TowersVerb : Command
             .ToList();
         var faults = checks.SelectMany(check => check.Faults).ToList();
 
-        foreach (var line in LevelCensus.Table(checks.SelectMany(check => check.Levels)).Concat(faults.Take(MostFaultsShown)))
+        foreach (var line in LevelCensus.Table(checks.SelectMany(check => check.Levels)))
             Console.WriteLine(line);
+        foreach (var fault in faults.DistinctBy(fault => fault.What))
+            Console.WriteLine(fault);
         Console.WriteLine($"{count} towers, {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
     }
