@@ -64,8 +64,9 @@ public sealed partial class World
     /// <summary>A switched-off copy of a built template, from the pool when that keeps such copies.</summary>
     public TileMap? InstantiateSection(SceneObject template)
     {
-        var copy = (Pool.Instance.ContainsKey(template.Name) ? Pool.Instance.Alloc(template.Name) : null)
-            ?? template.CloneTemplate();
+        // The pool also keeps the back wall's features, and a section may share its name with one of them.
+        var pooled = LoadingSections.Contains(template) && Pool.Instance.ContainsKey(template.Name);
+        var copy = (pooled ? Pool.Instance.Alloc(template.Name) : null) ?? template.CloneTemplate();
         copy.SetActive(false);
         Object.Adopt(copy);
 

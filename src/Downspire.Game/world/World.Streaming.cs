@@ -104,7 +104,7 @@ public sealed partial class World
         section.NextMap?.PreviousMap = null;
         Sections[section.Index] = null;
 
-        if (Pool.Instance.ContainsKey(section.Object.Name))
+        if (section.IsLoadingSection && Pool.Instance.ContainsKey(section.Object.Name))
             Pool.Instance.Free(section.Object);
         else
             section.Object.Destroy();

@@ -26,6 +26,7 @@ public sealed class TowerCheck(int seed, Catalog? catalog = null)
 
         // She would fall through the towers as they come and go.
         game.Digger.Object.SetActive(false);
+        StripMasonry();
         for (var tower = 1; tower <= towers; tower++)
         {
             for (var level = 1; level <= (levels ?? game.World.LevelDefs.Count); level++)
@@ -34,15 +35,26 @@ public sealed class TowerCheck(int seed, Catalog? catalog = null)
                 Levels.Add(LevelCensus.Of(level, grid));
                 if (FindFault(game, grid) is { } fault)
                     Faults.Add(new TowerFault(seed, tower, level, fault));
+                game.Log.Errors.Clear();
+                game.Log.Warnings.Clear();
             }
         }
 
         return this;
     }
 
+    // Copying the stones, moss and ivy of thousands of cubes would be most of the work, and no cell depends on them.
+    private static void StripMasonry()
+    {
+        foreach (var template in (SceneObject[])[Cubes.Border, Cubes.Floor, Cubes.Unbreakable])
+        {
+            template.Require<WorldObject>().TileParts.Clear();
+            template.DestroyChildrenNow();
+        }
+    }
+
     private static LevelGrid Generate(GameApp game, int level, bool withTutorial)
     {
-        game.Log.Warnings.Clear();
         (game.Save.WorldLevel, game.Save.TutorialComplete) = (level, !withTutorial);
         game.World.Restart();
         game.Until(() => game.World.Ready);
@@ -51,6 +63,9 @@ public sealed class TowerCheck(int seed, Catalog? catalog = null)
 
     private static string? FindFault(GameApp game, LevelGrid grid)
     {
+        if (game.Log.Errors is [var error, ..])
+            return error;
+
         if (grid.FindFault() is var (section, cell, reason))
         {
             // As the designer drew it.

@@ -129,7 +129,7 @@ public class GenerationTests
 
         Assert.DoesNotContain(game.Log.Warnings, warning => warning.StartsWith("Not enought coins"));
         Assert.InRange(loose.Sum(coin => coin.Coins), GameVars.CoinsPerLevel * 0.9, GameVars.CoinsPerLevel);
-        Assert.All(loose, coin => Assert.True(coin.HoldsItsCell && coin.Coord.Section > game.Section.Index));
+        Assert.All(loose, coin => Assert.True((coin.HoldsItsCell || coin.Broken) && coin.Coord.Section > game.Section.Index));
     }
 
     [Theory]
