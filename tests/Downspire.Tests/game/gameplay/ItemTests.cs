@@ -60,6 +60,20 @@ public sealed class ItemTests
         Assert.True(game.Digger.IsDead);
     }
 
+    [Fact]
+    public void The_chicken_joins_her_and_leaves_its_cell_at_a_restart()
+    {
+        using var game = With("Chicken", "#.@.#", "#####");
+        game.Press(Key.Right).Until(() => game.Game.Chicken is { Coord.IsValid: true } bird && bird.Coord.Tile == bird);
+        var cell = game.Game.Chicken!.Coord;
+
+        game.Game.Restart();
+        game.Frames(2);
+
+        Assert.Null(cell.Tile);
+        Assert.False(game.Game.GetItem("Chicken")!.IsActive(game.Digger));
+    }
+
     private static Arena With(string item, params string[] rows)
     {
         var game = Arena.Of(rows);
