@@ -100,7 +100,9 @@ public static partial class LoseScreen
             .Call(view, static view => view.UpdatePrizeCounter(), at: 0.7f)
             .Call(jar.Swarm, static swarm => swarm.Clear(), at: 0.7f)
             .PopIn(0.7f, view.SaveMesText.Object)
-            .Lasting(2.2f);
+            .SlideIn(jar.Cork, 0, 1, at: 1.9f)
+            .Turn(jar.Cork, -20, 0, at: 1.9f, seconds: 0.3f)
+            .Fade(jar.Rays, 1, 0, at: 1.9f, seconds: 0.3f);
 
         Sequence Opening(string name, float at) => Sequence.On(root, name, realTime: true)
             .Show(jar.Rays)
