@@ -6,7 +6,7 @@ public sealed partial class Game
     private const int RepeatRewardDivisor = 10;
     private const int TryCharacterVideo = 8;
 
-    private double lastKilledTime;
+    private double lastKilledTime = double.NegativeInfinity;
     private Routine? arrival;
 
     public bool CanShowAd => true;

@@ -11,7 +11,7 @@ internal sealed class CreatureShots : IShotList
         "#=======#",
         "#.c.X.p.#",
         "#=======#",
-        "#.k.X..r#",
+        "#.k.XX.r#",
         "#=======#",
         "#.d.X.s.#",
         "#g..X...#",
@@ -64,11 +64,11 @@ internal sealed class CreatureShots : IShotList
     private static Shot Film(string name, string[] rows, Action<Arena> begin) => new($"creature-{name}", studio =>
     {
         using var game = Arena.Of(studio.Launch, null, [.. rows, "#XXXX#"]);
-        Display.Resize(6 * 56, 3 * 56);
+        Display.Resize(6 * 54, 3 * 54);
         begin(game.Framed(margin: 0));
 
         // She lives through it, since her death would stop the action.
         game.Digger.Invulnerability = true;
-        return studio.Series(6, () => game.Frames(9), columns: 6);
+        return studio.Series(6, () => game.Frames(10), columns: 6);
     });
 }

@@ -8,9 +8,9 @@ internal static class BabyDragonClips
 
     public static readonly AnimationClip Run = Flying(new("Run", 0.6f), beats: 2).Heading(52).Tipped(Body, -12).Loop();
 
-    /// <summary>It fills its belly with air, and reddens.</summary>
+    /// <summary>It fills its belly with air.</summary>
     public static readonly AnimationClip WindUp = Flying(new("WindUp", 0.55f), beats: 4).Heading(52).Warning()
-        .MoveX(Stance, (0, -0.08f)).Tipped(Body, 18).Tipped(Head, 14).Scale(Body, (0, 1.18f)).Tint(Head, 0xFFB070, (0, 1));
+        .MoveX(Stance, (0, -0.08f)).Tipped(Body, 18).Tipped(Head, 14).Scale(Body, (0, 1.18f)).Tipped(Jaw, -25);
 
     public static readonly AnimationClip Strike = Flying(new("Strike", 0.6f), beats: 3).Heading(72)
         .MoveX(Stance, (0, 0.12f)).MoveY(Stance, (0, -0.1f)).Tipped(Body, -28).Tipped(Head, -6).Tipped(Jaw, -42);

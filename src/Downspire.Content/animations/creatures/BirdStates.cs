@@ -28,7 +28,7 @@ internal static class BirdStates
 
     // It leaves towards the viewer, which takes it in front of the floor above.
     private static readonly AnimationClip FlyOff = new AnimationClip("FlyOff", 1.8f).Heading(50).Beating(85, 50, cycles: 14)
-        .MoveX(Stance, (1.8f, 9, Ease.In)).MoveY(Stance, (0.25f, 0.5f, Ease.Out), (1.8f, 6, Ease.In)).MoveZ(Stance, (0.3f, -1.2f))
+        .MoveX(Stance, (0.5f, 1.2f, Ease.In), (1.8f, 10, Ease.Linear)).MoveY(Stance, (0.3f, 0.7f, Ease.Out), (1.8f, 6, Ease.Linear)).MoveZ(Stance, (0.3f, -1.2f))
         .Scale(Stance, (1.5f, 1), (1.8f, 0)).Scale(Eyes, (0, 1.3f))
         .Event(0.1f, nameof(CreatureCues.TakeOff)).Event(1.8f, nameof(CreatureCues.Vanish));
 

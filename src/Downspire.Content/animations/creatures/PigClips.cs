@@ -5,15 +5,15 @@ namespace Downspire.Content;
 /// <summary>The clips of the pigs that walk upright with a weapon, and of those on all fours.</summary>
 internal static class PigClips
 {
-    private const float Upright = 52, OnAllFours = 62;
+    private const float Upright = 44, OnAllFours = 62;
 
     public static readonly AnimationClip Guard = Armed(new("Idle", 1.2f), 0).Breathing().Loop();
 
-    public static readonly AnimationClip March = Armed(new("Run", 0.64f), -22).Heading(Upright).Striding(38, 0.05f)
+    public static readonly AnimationClip March = Armed(new("Run", 0.64f), -14).Heading(Upright).Striding(38, 0.05f)
         .Wave(Weapon, Channel.TurnX, 7, cycles: 2).Loop();
 
-    public static readonly AnimationClip Heave = Armed(new("WindUp", 0.42f), 42).Heading(Upright).Warning()
-        .Tipped(Body, 18).MoveY(Weapon, (0, 0.3f)).MoveX(Stance, (0, -0.08f)).Stretch(Body, (0, 1.1f)).Tipped(LegLeft, 40);
+    public static readonly AnimationClip Heave = Armed(new("WindUp", 0.42f), 22).Heading(Upright).Warning()
+        .Tipped(Body, 18).MoveY(Weapon, (0, 0.42f)).MoveZ(Weapon, (0, -0.12f)).MoveX(Stance, (0, -0.08f)).Stretch(Body, (0, 1.1f)).Tipped(LegLeft, 40);
 
     public static readonly AnimationClip Chop = Armed(new("Strike", 0.55f), -72).Heading(70)
         .Tipped(Body, -22).MoveY(Weapon, (0, 0.1f)).MoveX(Stance, (0, 0.3f), (0.3f, 0.3f), (0.55f, 0.1f))
@@ -50,6 +50,6 @@ internal static class PigClips
     public static readonly AnimationClip Tumble = new AnimationClip("Tumble", 0.2f).Striding(70, 0).Show(Alert)
         .Tipped(Body, -25).Scale(Eyes, (0, 1.25f)).Loop();
 
-    // The weapon rests in the middle, so that the mirrored clip takes it into whichever hand is nearer the viewer.
-    private static AnimationClip Armed(AnimationClip clip, float degrees) => clip.MoveX(Weapon, (0, -0.27f)).Tipped(Weapon, degrees);
+    // The weapon rests in the middle, so that the mirrored clip takes it into whichever hand leads.
+    private static AnimationClip Armed(AnimationClip clip, float degrees) => clip.MoveX(Weapon, (0, 0.27f)).Tipped(Weapon, degrees);
 }

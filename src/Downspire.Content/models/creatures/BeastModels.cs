@@ -5,7 +5,7 @@ namespace Downspire.Content;
 /// <summary>The crab, the spider and the baby dragon.</summary>
 internal static class BeastModels
 {
-    private static readonly Color Shell = 0xF5483A, Cream = 0xFFE9C2, Plum = 0x9A5CE6, Mint = 0x3FD6B0, Amber = 0xFFB23D;
+    private static readonly Color Shell = 0xF5483A, Cream = 0xFFE9C2, Plum = 0xB573FF, Mint = 0x3FD6B0, Amber = 0xFFB23D;
 
     public static void Crab(SceneObject stance)
     {
@@ -32,7 +32,7 @@ internal static class BeastModels
     public static void Spider(SceneObject stance)
     {
         var body = stance.Part(Body, new Model()
-            .Ball(Plum, 0.28f, 0.27f, 0.29f, sides: 14).Graded(0x5B2FA0).At(0, 0.13f, 0.2f).Glowing(0.25f)
+            .Ball(Plum, 0.28f, 0.27f, 0.29f, sides: 14).Graded(0x7C45D0).At(0, 0.13f, 0.2f).Glowing(0.25f)
             .Ring(0xFFD83D, 0.25f, 0.06f).At(0, 0.13f, 0.1f)
             .Ring(0xFFD83D, 0.235f, 0.06f).At(0, 0.13f, 0.33f), y: 0.3f);
         var head = body.Part(Head, new Model()
@@ -43,8 +43,8 @@ internal static class BeastModels
 
         // Each part holds a leg of either side, so that the eight step in two alternating sets.
         foreach (var (name, first) in new[] { (LegRight, 0), (LegLeft, 1) })
-            body.Part(name, new Model().Add(SpiderLeg(first * 36 - 18)).Add(SpiderLeg(162 + first * 36)));
-        body.Pair(ArmRight, SpiderLeg(55), 0.02f, 0, -0.08f);
+            body.Part(name, new Model().Add(SpiderLeg(first * 32 - 24)).Add(SpiderLeg(172 + first * 32)));
+        body.Pair(ArmRight, SpiderLeg(32), 0.04f, -0.01f, -0.04f);
         body.Pair(HindRight, SpiderLeg(-55), 0.02f, 0, 0.05f);
     }
 
@@ -77,7 +77,7 @@ internal static class BeastModels
 
     /// <summary>A leg that points to the right, swung forward by that many degrees.</summary>
     private static Mesh SpiderLeg(float degrees) => new Model()
-        .Tube(0x7B48CC, 0.04f, 0.03f, [(0.1f, 0, 0), (0.3f, 0.13f, 0), (0.41f, 0, 0), (0.45f, -0.25f, 0)], sides: 5).Glowing(0.25f)
+        .Tube(0xA070F0, 0.04f, 0.03f, [(0.1f, 0, 0), (0.3f, 0.13f, 0), (0.41f, 0, 0), (0.45f, -0.25f, 0)], sides: 5).Glowing(0.25f)
         .Ball(0xFFD83D, 0.045f, sides: 6).At(0.45f, -0.26f)
         .All().Turned(0, degrees, 0);
 }

@@ -5,7 +5,7 @@ namespace Downspire.Content;
 /// <summary>The four pigs. Nothing on top of them is pointed, since all of them can be stomped.</summary>
 internal static class PigModels
 {
-    private static readonly Color Pink = 0xFF9FB4, Ginger = 0xFFB27A, Bristle = 0x9A6444, Hoof = 0x5A3440, Wood = 0x8A5630;
+    private static readonly Color Pink = 0xFF9FB4, Ginger = 0xFFB27A, Bristle = 0xB8784C, Hoof = 0x5A3440, Wood = 0x8A5630;
     private static readonly Color Steel = 0xC9D6E8, DarkSteel = 0x7384A6, Gold = 0xFFC93C, Ivory = 0xFFF6DC;
 
     private static readonly Mesh Cap = new Model()
@@ -65,7 +65,7 @@ internal static class PigModels
             .Tube(Ivory, 0.05f, 0.012f, [(0.13f, -0.16f, -0.2f), (0.22f, -0.14f, -0.34f), (0.24f, 0.04f, -0.42f)], sides: 6)
             .Mirrored().Glowing(0.4f));
         stance.Find(Body)!.Part("Mane", new Model()
-            .Ball(0x4E2E2A, 0.11f, 0.13f, 0.11f, sides: 8).At(0, 0.33f, -0.14f).Repeated(4, 0, -0.04f, 0.14f)
+            .Ball(0x6B3B2E, 0.11f, 0.13f, 0.11f, sides: 8).At(0, 0.33f, -0.14f).Repeated(4, 0, -0.04f, 0.14f)
             .Ball(0xE8C08C, 0.03f, 0.025f, 0.17f, sides: 8).At(0.24f, 0.12f, 0.14f).Repeated(2, 0.04f, -0.11f).Mirrored());
     }
 
@@ -76,6 +76,7 @@ internal static class PigModels
             .Cylinder(Hoof, 0.262f, 0.06f, sides: 14).Scaled(1, 1, 0.93f).At(0, -0.05f)
             .Box(Gold, 0.11f, 0.09f, 0.04f, bevel: 0).At(0, -0.05f, -0.245f)
             .Ball(Pink, 0.08f, sides: 8).At(0.27f, 0, -0.04f).Mirrored(), y: 0.28f);
+        stance.Sized(0.94f);
         body.Pair(LegRight, Trotter(Pink), 0.12f, -0.12f);
         body.Part(Tail, Curl(Pink), 0, -0.03f, 0.22f);
         body.Joint(Weapon, 0, 0.02f, -0.22f).Part("Blade", new Model().Add(weapon).Ball(Pink, 0.075f, sides: 8)).AddBone(new(0.4f));

@@ -47,13 +47,17 @@ public static partial class Creatures
         cues.CallAudio = ram.Nearby(Sounds.WildPigWindUp);
         cues.ChargeAudio = ram.Nearby(Sounds.WildPigStrike);
         cues.Puffs = ram.Object.AddEffect("Dust", new Vector3(0, -0.45f, -0.3f), CreatureEffects.Kicked);
-        ram.Walks(1.4f).StopBeforeFall = true;
+
+        // It must have come to a stop before its warning starts to run out.
+        var body = ram.Walks(1.4f);
+        (body.StopBeforeFall, body.Acceleration) = (true, 30);
         return ram.Object;
     }
 
     private static SceneObject BuildWildPig()
     {
-        var boar = new EnemyFollow { WorldObjectType = WorldObjectType.WildPig, Coins = 15, MoveOnAttack = 1, MoveOnAttackTime = 0.25f };
+        var boar = new EnemyFollow { WorldObjectType = WorldObjectType.WildPig, Coins = 15 };
+        (boar.MoveOnAttack, boar.MoveOnAttackTime) = (1, 0.25f);
         var cues = Enlist("WildPig", boar, PigModels.Wild, EnemyStates.WildPig, Sounds.WildPigDeath);
         Arm(boar, Sounds.WildPigWindUp, Sounds.WildPigStrike);
         Overhead(boar, cues.Object.AddStream("Snores", new(0.25f, 0.55f, -0.6f), CreatureEffects.Snores, rate: 1.4f).Object);
@@ -79,7 +83,7 @@ public static partial class Creatures
     private static SceneObject BuildBabyDragon()
     {
         var root = new SceneObject("BabyDragon");
-        var dragon = new EnemyFire { Coins = 20, Flyer = root.Add(new Flyer { MoveSpeed = 1.5f, Acceleration = 8 }) };
+        var dragon = new EnemyFire { Coins = 20, Flyer = root.Add(new Flyer { MoveSpeed = 1.5f, Acceleration = 30 }) };
         Enlist(root, dragon, BeastModels.BabyDragon, EnemyStates.BabyDragon, Sounds.BabyDragonDeath);
         dragon.PrepareAttackAudio = dragon.Nearby(Sounds.BabyDragonWindUp);
         dragon.AttackAudio = dragon.Nearby(Sounds.BabyDragonStrike);
@@ -106,8 +110,8 @@ public static partial class Creatures
         Overhead(enemy, cues.Object.Part(Alert, AlertSign, 0, 1.36f, -0.7f));
         enemy.EnableOnAttack = [cues.Object.Find(Scowl)!.Require<MeshRenderer>()];
         enemy.LowCoinsHitEffect = root.AddEffect("Pennies", Effects.Motes, Effects.Shockwave);
-        enemy.HighCoinsHitEffect = root.AddEffect(
-            "Fortune", Effects.Motes.With(style => style with { Burst = 22 }).Scaled(1.6f), Effects.Sparkles.Scaled(1.6f), Effects.Flare);
+        enemy.HighCoinsHitEffect = root.AddEffect("Fortune",
+            Effects.Motes.With(style => style with { Burst = 22 }).Scaled(1.6f), Effects.Sparkles.Scaled(1.6f), Effects.Flare);
 
         var glow = root.Joint("Riches").Hidden();
         glow.AddStream("Halo", Vector3.Forward * 0.3f, CreatureEffects.Riches, rate: 2.5f);
@@ -126,7 +130,7 @@ public static partial class Creatures
         enemy.AfterAttackAudio = enemy.Nearby(Sounds.StrikeImpact);
         (enemy.ParticlesHitLeft, enemy.ParticlesHitRight) = (Sparks(-1), Sparks(1));
 
-        ParticleSystem Sparks(int side) =>
-            enemy.Object.AddEffect("Sparks", new Vector3(side * 0.8f, -0.15f, -0.8f), Effects.Sparks, Effects.Flare.Scaled(0.5f));
+        ParticleSystem Sparks(int side) => enemy.Object.AddEffect(
+            "Sparks", new Vector3(side * (enemy.MoveOnAttack > 0 ? 0.3f : 0.8f), -0.15f, -0.9f), Effects.Sparks.Scaled(1.2f));
     }
 }

@@ -6,7 +6,7 @@ namespace Downspire.Content;
 public static partial class Creatures
 {
     // Nearer the front of the cell than its middle, so that the floor above hides no head.
-    private const float Depth = -0.2f;
+    private const float Depth = -0.3f;
 
     public static SceneObject Crab => Assets.Once(BuildCrab);
 
@@ -47,11 +47,7 @@ public static partial class Creatures
     }
 
     /// <summary>Adds something over the figure's head, which goes when the creature is broken.</summary>
-    private static SceneObject Overhead(WorldObject creature, SceneObject sign)
-    {
-        creature.Breakable!.DisableOnBreak.Add(sign);
-        return sign.Hidden();
-    }
+    private static void Overhead(WorldObject creature, SceneObject sign) => creature.Breakable!.DisableOnBreak.Add(sign.Hidden());
 
     private static AudioSource Nearby(this WorldObject creature, Sound sound) => creature.Nearby(creature.Object.AddSound(sound));
 
