@@ -57,18 +57,18 @@ internal sealed class CreatureShots : IShotList
 
     private static Shot Attack(string name, params string[] rows) => Film(name, rows, game =>
     {
-        game.Until(() => game.Find<Enemy>().Attacking);
-        game.Frames(10);
+        game.Until(() => game.Find<Enemy>().Animator!.StateName.StartsWith("WindUp", StringComparison.Ordinal));
+        game.Frames(game.Find<Enemy>() is EnemyDash ? 50 : 20);
     });
 
     private static Shot Film(string name, string[] rows, Action<Arena> begin) => new($"creature-{name}", studio =>
     {
-        using var game = Arena.Of(studio.Launch, null, [.. rows, "#XXXX#"]);
-        Display.Resize(6 * 54, 3 * 54);
+        using var game = Arena.Of(studio.Launch, null, ["######", .. rows, "#XXXX#"]);
+        Display.Resize(6 * 64, 4 * 64);
         begin(game.Framed(margin: 0));
 
         // She lives through it, since her death would stop the action.
         game.Digger.Invulnerability = true;
-        return studio.Series(6, () => game.Frames(10), columns: 6);
+        return studio.Series(5, () => game.Frames(7), columns: 5);
     });
 }

@@ -5,6 +5,9 @@ namespace Downspire.Content;
 /// <summary>The clips of the pigs that walk upright with a weapon, and of those on all fours.</summary>
 internal static class PigClips
 {
+    /// <summary>When a chop lands: late, since the tutorial stretches this time into a new player's time to answer.</summary>
+    public const float Blow = 0.25f;
+
     private const float Upright = 44, OnAllFours = 62;
 
     public static readonly AnimationClip Guard = Armed(new("Idle", 1.2f), 0).Breathing().Loop();
@@ -12,13 +15,15 @@ internal static class PigClips
     public static readonly AnimationClip March = Armed(new("Run", 0.64f), -14).Heading(Upright).Striding(38, 0.05f)
         .Wave(Weapon, Channel.TurnX, 7, cycles: 2).Loop();
 
-    public static readonly AnimationClip Heave = Armed(new("WindUp", 0.42f), 22).Heading(Upright).Warning()
+    public static readonly AnimationClip Heave = Armed(new("WindUp", 0.36f), 22).Heading(Upright).Warning()
         .Tipped(Body, 18).MoveY(Weapon, (0, 0.42f)).MoveZ(Weapon, (0, -0.12f)).MoveX(Stance, (0, -0.08f)).Stretch(Body, (0, 1.1f)).Tipped(LegLeft, 40);
 
-    public static readonly AnimationClip Chop = Armed(new("Strike", 0.55f), -72).Heading(70)
-        .Tipped(Body, -22).MoveY(Weapon, (0, 0.1f)).MoveX(Stance, (0, 0.3f), (0.3f, 0.3f), (0.55f, 0.1f))
-        .Stretch(Body, (0.1f, 1), (0.16f, 0.84f), (0.34f, 1))
-        .Show(Trail, 0.05f, 0.2f).MoveX(Trail, (0, 0.3f)).TurnZ(Trail, (0, -30), (0.2f, -75));
+    public static readonly AnimationClip Chop = Armed(new("Strike", 0.65f), 0).Heading(58)
+        .TurnX(Weapon, (0, 22), (0.08f, 40), (Blow, -70, Ease.In)).MoveY(Weapon, (0, 0.42f), (0.1f, 0.5f), (Blow, 0.12f, Ease.In))
+        .TurnX(Body, (0, 18), (0.08f, 24), (Blow, -20, Ease.In)).Stretch(Body, (0, 1.1f), (Blow, 1), (0.3f, 0.85f), (0.45f, 1))
+        .MoveX(Stance, (0, -0.08f), (Blow, 0.15f, Ease.In), (0.45f, 0.15f), (0.65f, 0))
+        .MoveY(Stance, (0.12f, 0.12f, Ease.Out), (Blow, 0, Ease.In)).MoveZ(Stance, (Blow, -0.3f), (0.65f, 0))
+        .Show(Trail, 0.19f, 0.32f).MoveX(Trail, (0, 0.25f)).TurnZ(Trail, (0.19f, -30), (0.32f, -75));
 
     public static readonly AnimationClip Reel = Armed(new("Reel", 0.4f), 30)
         .Hide(Eyes).Show(Dazed).Wave(Body, Channel.TurnZ, 16).Wave(Head, Channel.TurnY, 25, phase: 0.25f).Loop();

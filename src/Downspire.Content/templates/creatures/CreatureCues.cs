@@ -10,6 +10,9 @@ internal sealed class CreatureCues : Component
     /// <summary>Is knocked off by the first blow.</summary>
     public SceneObject? Armour;
 
+    /// <summary>The warning sign, which stays upright while a spider turns over.</summary>
+    public SceneObject? Sign;
+
     public void Call() => CallAudio?.Play();
 
     public void Brace()
@@ -36,6 +39,9 @@ internal sealed class CreatureCues : Component
 
     protected override void OnFrame()
     {
+        if (Sign is { Active: true })
+            Sign.Rotation = Quaternion.Identity;
+
         if (Armour is { Active: true } && Creature is Enemy { FallingBack: true })
         {
             Armour.SetActive(false);

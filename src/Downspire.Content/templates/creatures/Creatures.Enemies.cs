@@ -35,6 +35,7 @@ public static partial class Creatures
         pig.WorldObjectType = WorldObjectType.WarriorPig;
         var cues = Enlist(name, pig, model, EnemyStates.Pig, Sounds.WarriorPigDeath);
         Arm(pig, Sounds.WarriorPigWindUp, Sounds.WarriorPigStrike);
+        pig.AttackHitDelay = PigClips.Blow;
         pig.RunAudio = pig.Nearby(Sounds.WarriorPigRun);
         pig.Walks(speed).StopBeforeFall = true;
         return cues;
@@ -47,10 +48,7 @@ public static partial class Creatures
         cues.CallAudio = ram.Nearby(Sounds.WildPigWindUp);
         cues.ChargeAudio = ram.Nearby(Sounds.WildPigStrike);
         cues.Puffs = ram.Object.AddEffect("Dust", new Vector3(0, -0.45f, -0.3f), CreatureEffects.Kicked);
-
-        // It must have come to a stop before its warning starts to run out.
-        var body = ram.Walks(1.4f);
-        (body.StopBeforeFall, body.Acceleration) = (true, 30);
+        ram.Walks(1.4f).StopBeforeFall = true;
         return ram.Object;
     }
 
@@ -107,7 +105,8 @@ public static partial class Creatures
     {
         GridTemplates.Attach(root, enemy, "Enemy", width: 0.8f, height: 0.8f);
         var cues = Embody(enemy, model, states, death, Effects.Stars);
-        Overhead(enemy, cues.Object.Part(Alert, AlertSign, 0, 1.36f, -0.7f));
+        cues.Sign = cues.Object.Part(Alert, AlertSign, 0, 1.4f, -0.7f);
+        Overhead(enemy, cues.Sign);
         enemy.EnableOnAttack = [cues.Object.Find(Scowl)!.Require<MeshRenderer>()];
         enemy.LowCoinsHitEffect = root.AddEffect("Pennies", Effects.Motes, Effects.Shockwave);
         enemy.HighCoinsHitEffect = root.AddEffect("Fortune",

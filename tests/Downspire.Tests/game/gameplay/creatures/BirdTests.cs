@@ -29,7 +29,7 @@ public class BirdTests
 
         game.Watch(() => chicken.Broken);
 
-        Assert.False(game.Save.IsItemActive("Chicken"));
+        Assert.False(game.Save.ItemActive("Chicken"));
     }
 
     [Fact]
