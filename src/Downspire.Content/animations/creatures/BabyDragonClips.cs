@@ -10,7 +10,7 @@ internal static class BabyDragonClips
 
     /// <summary>It fills its belly with air.</summary>
     public static readonly AnimationClip WindUp = Flying(new("WindUp", 0.55f), beats: 4).Heading(52).Warning()
-        .MoveX(Stance, (0, -0.08f)).Tipped(Body, 18).Tipped(Head, 14).Scale(Body, (0, 1.18f)).Tipped(Jaw, -25);
+        .Moved(Stance, -0.08f, -0.06f, -0.3f).Tipped(Body, 18).Tipped(Head, 14).Scale(Body, (0, 1.18f)).Tipped(Jaw, -25);
 
     public static readonly AnimationClip Strike = Flying(new("Strike", 0.6f), beats: 3).Heading(72)
         .MoveX(Stance, (0, 0.12f)).MoveY(Stance, (0, -0.1f)).Tipped(Body, -28).Tipped(Head, -6).Tipped(Jaw, -42);

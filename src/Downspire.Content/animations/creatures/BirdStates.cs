@@ -14,7 +14,8 @@ internal static class BirdStates
         .TurnX(Body, (0.15f, -52), (0.27f, -32), (0.37f, -56), (0.49f, -32), (0.59f, -56), (0.9f, 0))
         .TurnX(Head, (0.15f, -20), (0.6f, -20), (0.9f, 0));
 
-    private static readonly AnimationClip Cluck = new AnimationClip("Cluck", 0.7f).Beating(55, 35, cycles: 4).EyesShut(0.25f, 0.6f)
+    private static readonly AnimationClip Cluck = new AnimationClip("Cluck", 0.7f).Beating(55, 35, cycles: 4)
+        .EyesShut(0.25f, 0.6f)
         .Stretch(Body, (0.3f, 1.15f), (0.7f, 1)).TurnX(Head, (0.3f, 25), (0.7f, 0)).Event(0, nameof(CreatureCues.Call));
 
     private static readonly AnimationClip Run = new AnimationClip("Run", 0.24f).Heading(65).Striding(55, 0.06f)
@@ -28,7 +29,8 @@ internal static class BirdStates
 
     // It leaves towards the viewer, which takes it in front of the floor above.
     private static readonly AnimationClip FlyOff = new AnimationClip("FlyOff", 1.8f).Heading(50).Beating(85, 50, cycles: 14)
-        .MoveX(Stance, (0.5f, 1.2f, Ease.In), (1.8f, 10, Ease.Linear)).MoveY(Stance, (0.3f, 0.7f, Ease.Out), (1.8f, 6, Ease.Linear)).MoveZ(Stance, (0.3f, -1.2f))
+        .MoveX(Stance, (0.5f, 1.2f, Ease.In), (1.8f, 10, Ease.Linear))
+        .MoveY(Stance, (0.3f, 0.7f, Ease.Out), (1.8f, 6, Ease.Linear)).MoveZ(Stance, (0.3f, -1.2f))
         .Scale(Stance, (1.5f, 1), (1.8f, 0)).Scale(Eyes, (0, 1.3f))
         .Event(0.1f, nameof(CreatureCues.TakeOff)).Event(1.8f, nameof(CreatureCues.Vanish));
 

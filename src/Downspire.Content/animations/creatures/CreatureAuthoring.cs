@@ -36,7 +36,6 @@ internal static class CreatureAuthoring
     }
 
     /// <summary>Adds the states "Name_Right" and "Name_Left".</summary>
-    public static StateMachine BothWays(this StateMachine machine, AnimationClip clip, StateBehaviour? behaviour = null) => machine
-        .State($"{clip.Name}_Right", clip, behaviour)
-        .State($"{clip.Name}_Left", clip.Mirrored(clip.Name), behaviour);
+    public static StateMachine BothWays(this StateMachine machine, AnimationClip clip, StateBehaviour? behaviour = null) =>
+        machine.State($"{clip.Name}_Right", clip, behaviour).State($"{clip.Name}_Left", clip.Mirrored(clip.Name), behaviour);
 }

@@ -24,7 +24,8 @@ internal static class EnemyStates
             .When(animator => animator.GetBool("falling"), "Tumble", Walking)
             .When(animator => !animator.GetBool("falling"), "Idle", "Tumble");
 
-    public static readonly StateMachine Spider = Striker(SpiderClips.Idle, SpiderClips.Run, SpiderClips.WindUp, SpiderClips.Strike);
+    public static readonly StateMachine Spider =
+        Striker(SpiderClips.Idle, SpiderClips.Run, SpiderClips.WindUp, SpiderClips.Strike);
 
     public static readonly StateMachine BabyDragon =
         Striker(BabyDragonClips.Idle, BabyDragonClips.Run, BabyDragonClips.WindUp, BabyDragonClips.Strike);
@@ -59,7 +60,8 @@ internal static class EnemyStates
         foreach (var (side, sign) in Sides)
         {
             machine = machine
-                .When(animator => PhaseOf(animator) == DashPhase.Bracing && Heads(animator, sign), $"WindUp_{side}", fade: Rearing)
+                .When(animator => PhaseOf(animator) == DashPhase.Bracing && Heads(animator, sign),
+                    $"WindUp_{side}", fade: Rearing)
                 .When(animator => PhaseOf(animator) == DashPhase.Charging, $"Strike_{side}", $"WindUp_{side}", Striking)
                 .When(animator => PhaseOf(animator) == DashPhase.None, $"Run_{side}", $"WindUp_{side} Strike_{side}", Turning);
         }

@@ -16,13 +16,14 @@ internal static class PigClips
         .Wave(Weapon, Channel.TurnX, 7, cycles: 2).Loop();
 
     public static readonly AnimationClip Heave = Armed(new("WindUp", 0.36f), 22).Heading(Upright).Warning()
-        .Tipped(Body, 18).MoveY(Weapon, (0, 0.42f)).MoveZ(Weapon, (0, -0.12f)).MoveX(Stance, (0, -0.08f)).Stretch(Body, (0, 1.1f)).Tipped(LegLeft, 40);
+        .Tipped(Body, 18).MoveY(Weapon, (0, 0.42f)).MoveZ(Weapon, (0, -0.12f)).MoveX(Alert, (0, -0.4f))
+        .Moved(Stance, -0.08f, 0, -0.3f).Stretch(Body, (0, 1.1f)).Tipped(LegLeft, 40);
 
     public static readonly AnimationClip Chop = Armed(new("Strike", 0.65f), 0).Heading(58)
         .TurnX(Weapon, (0, 22), (0.08f, 40), (Blow, -70, Ease.In)).MoveY(Weapon, (0, 0.42f), (0.1f, 0.5f), (Blow, 0.12f, Ease.In))
         .TurnX(Body, (0, 18), (0.08f, 24), (Blow, -20, Ease.In)).Stretch(Body, (0, 1.1f), (Blow, 1), (0.3f, 0.85f), (0.45f, 1))
         .MoveX(Stance, (0, -0.08f), (Blow, 0.15f, Ease.In), (0.45f, 0.15f), (0.65f, 0))
-        .MoveY(Stance, (0.12f, 0.12f, Ease.Out), (Blow, 0, Ease.In)).MoveZ(Stance, (Blow, -0.3f), (0.65f, 0))
+        .MoveY(Stance, (0.12f, 0.12f, Ease.Out), (Blow, 0, Ease.In)).MoveZ(Stance, (0, -0.3f), (0.45f, -0.3f), (0.65f, 0))
         .Show(Trail, 0.19f, 0.32f).MoveX(Trail, (0, 0.25f)).TurnZ(Trail, (0.19f, -30), (0.32f, -75));
 
     public static readonly AnimationClip Reel = Armed(new("Reel", 0.4f), 30)
@@ -56,5 +57,6 @@ internal static class PigClips
         .Tipped(Body, -25).Scale(Eyes, (0, 1.25f)).Loop();
 
     // The weapon rests in the middle, so that the mirrored clip takes it into whichever hand leads.
-    private static AnimationClip Armed(AnimationClip clip, float degrees) => clip.MoveX(Weapon, (0, 0.27f)).Tipped(Weapon, degrees);
+    private static AnimationClip Armed(AnimationClip clip, float degrees) =>
+        clip.MoveX(Weapon, (0, 0.27f)).Tipped(Weapon, degrees);
 }

@@ -13,7 +13,8 @@ internal static class BeastModels
             .Ball(Shell, 0.36f, 0.23f, 0.28f, sides: 16).Graded(0xC22A38).Glowing(0.2f)
             .Ball(Cream, 0.27f, 0.12f, 0.22f, sides: 12).At(0, -0.11f, -0.05f)
             .Cone(Color.White, 0.095f, 0.42f, sides: 8).Graded(0xFFB88A).At(0, 0.17f, 0.04f).Glowing(0.4f)
-            .Cone(Color.White, 0.08f, 0.33f, sides: 8).Graded(0xFFB88A).Turned(-22).At(0.17f, 0.14f, 0.04f).Mirrored().Glowing(0.4f)
+            .Cone(Color.White, 0.08f, 0.33f, sides: 8).Graded(0xFFB88A).Turned(-22).At(0.17f, 0.14f, 0.04f).Mirrored()
+            .Glowing(0.4f)
             .Ring(Ink, 0.06f, 0.025f, degrees: 130).At(0, -0.1f, -0.29f), y: 0.32f);
         body.Joint(Head).AddEyes(0.088f, 0.11f, 0.09f, -0.25f);
         body.Pair(LegRight, new Model()
@@ -38,7 +39,8 @@ internal static class BeastModels
         var head = body.Part(Head, new Model()
             .Ball(Plum.Lighter(0.15f), 0.24f, 0.2f, 0.2f, sides: 14).Glowing(0.25f)
             .Ball(0xC8FF6A, 0.035f, sides: 6).At(0.06f, 0.16f, -0.12f).Mirrored().Glowing()
-            .Cone(Color.White, 0.04f, 0.13f, sides: 6).Turned(170).At(0.07f, -0.1f, -0.16f).Mirrored().Glowing(0.6f), 0, 0, -0.15f);
+            .Cone(Color.White, 0.04f, 0.13f, sides: 6).Turned(170).At(0.07f, -0.1f, -0.16f).Mirrored()
+            .Glowing(0.6f), 0, 0, -0.15f);
         head.AddEyes(0.085f, 0.1f, 0.03f, -0.16f, white: 0xEFFFB8);
 
         // Each part holds a leg of either side, so that the eight step in two alternating sets.
@@ -54,12 +56,13 @@ internal static class BeastModels
             .Ball(Mint, 0.2f, 0.22f, 0.2f, sides: 12).Glowing(0.2f)
             .Ball(Cream, 0.15f, 0.17f, 0.12f, sides: 10).At(0, -0.02f, -0.1f)
             .Ball(Mint, 0.07f, 0.06f, 0.1f, sides: 8).At(0.12f, -0.2f, -0.07f).Mirrored()
-            .Ball(Mint, 0.045f, 0.045f, 0.08f, sides: 6).At(0.15f, 0.04f, -0.17f).Mirrored(), y: 0.32f);
+            .Ball(Mint, 0.045f, 0.045f, 0.08f, sides: 6).At(0.15f, 0.04f, -0.17f).Mirrored(), y: 0.25f);
         body.Part(Tail, new Model()
             .Tube(Mint, 0.1f, 0.025f, [(0, 0, 0), (0, -0.05f, 0.18f), (0, 0.07f, 0.33f)], sides: 8)
             .Cone(Amber, 0.08f, 0.15f, sides: 6).Turned(35, 0, 0).At(0, 0.06f, 0.32f), 0, -0.08f, 0.12f);
         body.Pair(ArmRight, new Model()
-            .Extrude(Amber, [(0, 0), (0.14f, -0.04f), (0.2f, 0.07f), (0.33f, 0.04f), (0.37f, 0.17f), (0.5f, 0.2f), (0.22f, 0.36f)], 0.03f, 0)
+            .Extrude(Amber,
+                [(0, 0), (0.14f, -0.04f), (0.2f, 0.07f), (0.33f, 0.04f), (0.37f, 0.17f), (0.5f, 0.2f), (0.22f, 0.36f)], 0.03f, 0)
             .Graded(0xFF7A45).Glowing(0.4f)
             .Tube(Mint, 0.03f, 0.015f, [(0, 0, 0), (0.22f, 0.36f, 0), (0.5f, 0.2f, 0)], sides: 5)
             .All().Turned(0, -35, 0), 0.1f, 0.06f, 0.13f);
@@ -77,7 +80,8 @@ internal static class BeastModels
 
     /// <summary>A leg that points to the right, swung forward by that many degrees.</summary>
     private static Mesh SpiderLeg(float degrees) => new Model()
-        .Tube(0xA070F0, 0.04f, 0.03f, [(0.1f, 0, 0), (0.3f, 0.13f, 0), (0.41f, 0, 0), (0.45f, -0.25f, 0)], sides: 5).Glowing(0.25f)
+        .Tube(0xA070F0, 0.04f, 0.03f, [(0.1f, 0, 0), (0.3f, 0.13f, 0), (0.41f, 0, 0), (0.45f, -0.25f, 0)], sides: 5)
+        .Glowing(0.25f)
         .Ball(0xFFD83D, 0.045f, sides: 6).At(0.45f, -0.26f)
         .All().Turned(0, degrees, 0);
 }

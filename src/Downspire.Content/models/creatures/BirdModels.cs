@@ -41,7 +41,8 @@ internal static class BirdModels
             .Ball(wings, 0.05f, 0.17f, 0.06f, sides: 8).At(0, 0.12f).Turned(22, 0, 20).Mirrored()
             .Ball(plumage, 0.055f, 0.2f, 0.07f, sides: 8).At(0, 0.14f)
             .All().Turned(tailLift, 0, 0).Glowing(0.3f), 0, 0.03f, 0.19f);
-        body.Pair(ArmRight, new Model().Ball(wings, 0.045f, 0.15f, 0.17f, sides: 10).At(0.03f, -0.1f, 0.03f).Glowing(0.2f), 0.2f, 0.1f);
+        body.Pair(ArmRight, new Model()
+            .Ball(wings, 0.045f, 0.15f, 0.17f, sides: 10).At(0.03f, -0.1f, 0.03f).Glowing(0.2f), 0.2f, 0.1f);
         body.Pair(LegRight, new Model()
             .Cylinder(horn, 0.022f, 0.15f, sides: 5).At(0, -0.07f)
             .Ball(horn, 0.055f, 0.022f, 0.08f, sides: 6).At(0, -0.14f, -0.03f), 0.09f, -0.15f);

@@ -79,7 +79,8 @@ internal static class PigModels
         stance.Sized(0.94f);
         body.Pair(LegRight, Trotter(Pink), 0.12f, -0.12f);
         body.Part(Tail, Curl(Pink), 0, -0.03f, 0.22f);
-        body.Joint(Weapon, 0, 0.02f, -0.22f).Part("Blade", new Model().Add(weapon).Ball(Pink, 0.075f, sides: 8)).AddBone(new(0.4f));
+        body.Joint(Weapon, 0, 0.02f, -0.22f)
+            .Part("Blade", new Model().Add(weapon).Ball(Pink, 0.075f, sides: 8)).AddBone(new(0.4f));
         stance.Parent!.Part(Trail, Swish, 0, 0.35f, -0.5f).Hidden();
         return AddHead(body, Pink, 0xFF7396, 0.33f, -0.02f);
     }

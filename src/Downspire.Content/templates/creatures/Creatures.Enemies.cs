@@ -48,7 +48,10 @@ public static partial class Creatures
         cues.CallAudio = ram.Nearby(Sounds.WildPigWindUp);
         cues.ChargeAudio = ram.Nearby(Sounds.WildPigStrike);
         cues.Puffs = ram.Object.AddEffect("Dust", new Vector3(0, -0.45f, -0.3f), CreatureEffects.Kicked);
-        ram.Walks(1.4f).StopBeforeFall = true;
+
+        // The delay counts from when it has come to a stop, so it must brake hard.
+        var body = ram.Walks(1.4f);
+        (body.StopBeforeFall, body.Acceleration) = (true, 30);
         return ram.Object;
     }
 
@@ -95,7 +98,7 @@ public static partial class Creatures
         return root;
 
         ParticleSystem Flame(int side) =>
-            root.AddEffect("Breath", new Vector3(side * 0.5f, -0.25f, -0.7f), CreatureEffects.Breath(side), Effects.Flare);
+            root.AddEffect("Breath", new Vector3(side * 0.5f, -0.32f, -0.7f), CreatureEffects.Breath(side), Effects.Flare);
     }
 
     private static CreatureCues Enlist(string name, Enemy enemy, Action<SceneObject> model, StateMachine states, Sound death) =>

@@ -66,6 +66,17 @@ public class BirdTests
         Assert.True(pigeon.Object.Find("Body")!.Position.Y < pigeon.Object.Position.Y - 5);
     }
 
+    [Fact]
+    public void Only_a_pigeon_that_the_dragon_burns_counts_for_its_mission()
+    {
+        using var game = Drawn("#@.gg#/######", missionSet: 12);
+
+        game[3, 0]!.OnHit(Vector3.Right, game.Digger, null);
+        game[4, 0]!.OnHit(Vector3.Right, game.Find<Dragon>(), null);
+
+        Assert.Equal(1, Progress(MissionType.DragonKillPigeon));
+    }
+
     private static Chicken Hatch(Arena game)
     {
         game.Game.ActivateChicken();
