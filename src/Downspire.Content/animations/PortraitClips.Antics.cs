@@ -15,8 +15,9 @@ public static partial class PortraitClips
 
     public static readonly AnimationClip Juggle = Pose("Juggle", 1.4f, turn: -12).Looking(Joy, 1, 1.35f).Shouting(0.25f, 0.95f)
         .Wielding([(0.15f, -35), (0.3f, -125), (0.9f, -100), (1.05f, -40), (1.4f, CarryArm)], [(0, CarryHammer)])
-        .MoveY(Hammer, (0.22f, 0), (0.6f, 0.4f, Ease.Out), (0.98f, 0, Ease.In))
-        .TurnZ(Hammer, (0.22f, 0), (0.98f, 360, Ease.Linear)).MoveZ(Hammer, (0, -0.2f))
+        .MoveY(Hammer, (0.22f, 0), (0.6f, 0.3f, Ease.Out), (0.98f, 0, Ease.In))
+        .MoveX(Hammer, (0.22f, 0), (0.6f, -0.06f), (0.98f, 0)).MoveZ(Hammer, (0, -0.1f))
+        .TurnY(Hammer, (0.22f, 0), (0.98f, 720, Ease.Linear))
         .TurnX(Head, (0.5f, 16), (1, -4), (1.3f, 0))
         .Stretch(Root, (0.15f, 0.9f), (0.35f, 1.08f), (0.95f, 1), (1.05f, 0.88f), (1.3f, 1))
         .Loop();
@@ -99,7 +100,7 @@ public static partial class PortraitClips
         .Loop();
 
     public static readonly AnimationClip Lean = Pose("Lean", 2.4f, turn: 18).Wielding([(0, -112)], [(0, 172)])
-        .Looking(Wink, 1.3f, 1.9f).MoveY(Hammer, (0, 0.14f)).MoveX(Hammer, (0, -0.06f)).TurnZ(Body, (0, 9)).TurnZ(Head, (0, -7))
+        .Looking(Wink, 1.3f, 1.9f).MoveY(Hammer, (0, 0.26f)).MoveX(Hammer, (0, -0.06f)).TurnZ(Body, (0, 9)).TurnZ(Head, (0, -7))
         .TurnZ(ArmRight, (0, -25)).TurnZ(FootRight, (0, 22)).Wave(FootRight, Channel.TurnX, 16, 5)
         .Wave(Root, Channel.Stretch, 0.02f, 2).Swaying(4)
         .Loop();

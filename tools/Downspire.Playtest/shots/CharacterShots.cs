@@ -10,7 +10,7 @@ internal sealed class CharacterShots : IShotList
         new("characters", studio => Sheet(studio, Everyone(FigureClips.Idle, 0), 8, 1.7f)),
         .. Cast.All.Chunk(12).Select((group, index) => new Shot($"characters-close-{index + 1}",
             studio => Sheet(studio, [.. group.Select(costume => Posed(costume, FigureClips.Idle, 0))], 4, 1.65f))),
-        new("characters-swinging", studio => Sheet(studio, Everyone(HammerClips.HitSide.Mirrored("Left"), 0.09f), 8, 1.9f)),
+        new("characters-swinging", studio => Sheet(studio, Everyone(HammerClips.HitSide.Mirrored("Left"), 0.09f), 7, 2.3f)),
         new("characters-posing", studio => Sheet(studio,
             [.. Cast.All.Select(costume => Posed(costume, costume.Poses[0], costume.Poses[0].Length * 0.4f))], 8, 1.9f)),
         new("characters-game-size", studio => Sheet(studio,

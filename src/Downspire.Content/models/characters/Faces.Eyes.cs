@@ -44,9 +44,9 @@ internal static partial class Faces
     /// <summary>The line at which a lowered lid cuts the eye, rising by the slant towards the temple.</summary>
     private static (float Height, float Slant)? LidOf(Gaze gaze) => gaze switch
     {
-        Gaze.Sleepy => (0.032f, 0),
+        Gaze.Sleepy => (0.034f, -0.16f),
         Gaze.Bold => (0.058f, 0.17f),
-        Gaze.Gentle => (0.064f, -0.08f),
+        Gaze.Gentle => (0.068f, -0.2f),
         _ => null,
     };
 }

@@ -8,7 +8,7 @@ public static partial class Cast
     /// <summary>A sea captain, with an anchor.</summary>
     private static Costume Brine()
     {
-        Color hair = 0x3A2430, navy = 0x2F58B8, red = 0xE8403C;
+        Color hair = 0x64343C, navy = 0x2F58B8, red = 0xE8403C;
         return new Costume
         {
             Name = "Brine",

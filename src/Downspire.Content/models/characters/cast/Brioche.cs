@@ -32,7 +32,7 @@ public static partial class Cast
             Train = m => m.Bow(Cream, 0.24f).At(0, 0.34f, 0.2f),
             Hammer = m => m.Cylinder(crust, 0.125f, 0.42f, 0.03f, 14).Turned(90).Glowing(0.2f)
                 .Tube(check, 0.035f, 0.05f, [(0.2f, 0, 0), (0.3f, 0, 0)], 8).Mirrored()
-                .Ball(Cream, 0.13f, 0.135f, 0.135f, sides: 12).Glowing(0.3f).OnShaft(Wood, check),
+                .Flat(Cream, Blossom(0.07f)).At(0, 0, -0.13f).Glowing(0.4f).OnShaft(Wood, check),
         };
     }
 }

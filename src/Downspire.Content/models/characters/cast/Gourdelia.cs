@@ -23,7 +23,7 @@ public static partial class Cast
             WorldEvent = WorldEvent.Halloween,
             Hair = m => m.Ring(rind.Darker(0.08f), 0.335f, 0.1f).Scaled(1, 0.88f, 1).At(0, 0.01f, -0.1f)
                 .Ball(rind, 0.2f, 0.35f, 0.24f, sides: 14).At(0.29f, 0.04f, 0.1f).Mirrored().Graded(0xD85A10)
-                .Ball(rind, 0.2f, 0.37f, 0.28f, sides: 14).At(0.13f, 0.06f, 0.12f).Mirrored().Graded(0xD85A10).Bangs(0x4A2448),
+                .Ball(rind, 0.2f, 0.37f, 0.28f, sides: 14).At(0.13f, 0.06f, 0.12f).Mirrored().Graded(0xD85A10).Bangs(0x6A3068),
             Hat = m => m.Tube(0x5A8A30, 0.07f, 0.04f, [(0, 0.38f, 0.08f), (0.01f, 0.5f, 0.08f), (0.08f, 0.56f, 0.08f)], 8)
                 .Extrude(vine, Leaf(0.18f, 0.28f), 0.03f, 0).Turned(70).At(-0.02f, 0.43f, 0)
                 .Tube(vine, 0.016f, 0.012f,

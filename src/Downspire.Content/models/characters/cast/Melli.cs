@@ -8,7 +8,7 @@ public static partial class Cast
     /// <summary>A honey bee, with a dipper.</summary>
     private static Costume Melli()
     {
-        Color hair = 0x4A2A2C, honey = 0xFFC21F, stripe = 0x4A3036;
+        Color hair = 0x63382F, honey = 0xFFC21F, stripe = 0x4A3036;
         return new Costume
         {
             Name = "Melli",

@@ -28,7 +28,7 @@ public static partial class Cast
                 .Cone(brew, 0.275f, 0.07f, tip: 0.24f, sides: 16).At(0, 0.03f).Box(Gold, 0.1f, 0.1f, 0.03f).At(0, 0.07f, -0.26f)
                 .Worn(-7),
             Outfit = m => m.Bodice(felt).Skirt(Soot, 0.24f).Petals(felt, 9).Belt(brew),
-            Hammer = m => m.Ball(0x4C4A68, 0.22f, 0.17f, 0.19f, sides: 16).Ring(0x6E6C90, 0.16f, 0.06f).Turned(90, 0, 0)
+            Hammer = m => m.Ball(0x6A6890, 0.22f, 0.17f, 0.19f, sides: 16).Ring(0x6E6C90, 0.16f, 0.06f).Turned(90, 0, 0)
                 .At(0, 0.13f)
                 .Ball(brew, 0.15f, 0.06f, 0.15f).At(0, 0.14f).Glowing().Ball(brew, 0.05f).At(0.05f, 0.23f)
                 .Repeated(2, -0.11f, 0.06f).Glowing()

@@ -20,7 +20,7 @@ public static partial class Cast
             Shoes = 0xFFA030,
             Accent = 0x70DC58,
             Poses = [Somersault, Cheer, Doze],
-            Hair = m => m.Hood(green, green.Lighter(0.2f)).Bangs(0x2E3A4A)
+            Hair = m => m.Hood(green, green.Lighter(0.2f)).Bangs(0x3E4A60)
                 .Ball(green, 0.135f, sides: 12).At(0.25f, 0.35f, 0).Mirrored().Ball(Color.White, 0.095f, sides: 12)
                 .At(0.25f, 0.365f, -0.065f).Mirrored().Glowing(0.6f)
                 .Ball(Soot, 0.058f, 0.04f, 0.03f, sides: 10).At(0.25f, 0.375f, -0.145f).Mirrored(),

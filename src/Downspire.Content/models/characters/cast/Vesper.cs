@@ -8,7 +8,7 @@ public static partial class Cast
     /// <summary>A vampire, with a coffin in her own size.</summary>
     private static Costume Vesper()
     {
-        Color hair = 0xE8E4FF, wine = 0xC81E50, night = 0x54408A;
+        Color hair = 0xE8E4FF, wine = 0xC81E50, night = 0x6E50B4;
         return new Costume
         {
             Name = "Vesper",

@@ -8,7 +8,7 @@ public static partial class Cast
     /// <summary>A ghost in a steeple hat, with her ball and chain.</summary>
     private static Costume Wisp()
     {
-        Color mist = 0xD8FFF4, deep = 0x58C8D8, iron = 0x686C94;
+        Color mist = 0xD8FFF4, deep = 0x58C8D8, iron = 0x8488B4;
         return new Costume
         {
             Name = "Wisp",

@@ -37,6 +37,7 @@ public static partial class Wardrobe
         /// <summary>The round body of an animal or its costume.</summary>
         public Model Tummy(Color color, Color front) => model
             .Ball(color, 0.22f, 0.22f, 0.19f, sides: 16).At(0, 0.29f).Graded(color.Darker(0.15f))
+            .Ball(color.Darker(0.08f), 0.085f, 0.1f, 0.095f, sides: 10).At(0.105f, 0.17f, -0.085f).Mirrored()
             .Ball(front, 0.14f, 0.15f, 0.08f, sides: 12).At(0, 0.28f, -0.125f).Glowing(0.25f);
 
         /// <summary>Flounces in those colours, widening from the waist down.</summary>

@@ -20,10 +20,9 @@ public static partial class Wardrobe
 
         /// <summary>A fringe cut straight across, in soft scallops.</summary>
         public Model Bangs(Color color) => model
-            .Ball(color, 0.075f, 0.085f, 0.035f, sides: 10).At(0, 0.195f).OnFace()
-            .Ball(color, 0.075f, 0.085f, 0.035f, sides: 10).Turned(12).At(0.11f, 0.19f).Mirrored().OnFace()
-            .Ball(color, 0.06f, 0.095f, 0.035f, sides: 10).Turned(22).At(0.215f, 0.135f).Mirrored().OnFace()
-            .Ball(color, 0.27f, 0.11f, 0.19f, sides: 14).At(0, 0.215f, -0.05f);
+            .Tube(color, 0.07f, 0.05f, [(0, 0.245f, -0.09f), (0, 0.215f, -0.185f), (0, 0.155f, -0.235f)], 8)
+            .Tube(color, 0.07f, 0.048f, [(0.06f, 0.24f, -0.09f), (0.095f, 0.205f, -0.175f), (0.105f, 0.158f, -0.215f)], 8).Mirrored()
+            .Tube(color, 0.07f, 0.04f, [(0.13f, 0.225f, -0.08f), (0.19f, 0.18f, -0.145f), (0.22f, 0.11f, -0.18f)], 8).Mirrored();
 
         /// <summary>A full head of hair that curls in at the jaw.</summary>
         public Model Bob(Color color) => model.HairCap(color)

@@ -22,8 +22,8 @@ public static partial class Wardrobe
             [(0, -0.02f), (radius * 0.6f, -0.02f), (radius, curl - 0.02f), (radius, curl + 0.02f), (radius * 0.6f, 0.025f), (0, 0.03f)],
             sides: 20);
 
-        /// <summary>Sets all so far on the head, tipped back so that a brim leaves the eyes in view.</summary>
-        public Model Worn(float tilt = 0, float height = 0.27f) => model.All().Turned(14, 0, tilt).At(-tilt * 0.004f, height, 0.03f);
+        /// <summary>Sets all so far on the head, at a jaunty angle if need be.</summary>
+        public Model Worn(float tilt = 0, float height = 0.27f) => model.All().Turned(5, 0, tilt).At(-tilt * 0.004f, height + 0.015f, 0.02f);
 
         /// <summary>A pointed ear that stands on the origin.</summary>
         public Model Ear(Color color, Color lining, float height)
@@ -33,8 +33,11 @@ public static partial class Wardrobe
                 .At(0, height * 0.16f, -0.048f).All().At(0, -height * 0.3f));
         }
 
-        public Model Spectacles(Color color) =>
-            model.Ring(color, 0.103f, 0.02f).At(0.122f, 0.012f, -0.03f).Mirrored().OnFace().Glowing(0.4f);
+        /// <summary>A rim around one eye. It is made large and shrunk, since a small ring would get too few sides.</summary>
+        public Model Lens(Color color) =>
+            model.Ring(color, 0.4f, 0.07f).Scaled(0.26f).At(0.122f, 0.012f, -0.025f).OnFace().Glowing(0.4f);
+
+        public Model Spectacles(Color color) => model.Lens(color).Mirrored();
 
         public Model Freckles(Color color) => model
             .Flat(color, Outline.Circle(0.009f, 6)).At(0.185f, -0.078f, -0.014f)

@@ -19,4 +19,15 @@ public static partial class Wardrobe
     public static Outline Bolt(float height) => new(Outline
         .Of([(-0.1f, 0.5f), (0.3f, 0.5f), (0.1f, 0.12f), (0.34f, 0.12f), (-0.2f, -0.5f), (-0.06f, -0.08f), (-0.3f, -0.08f)])
         .Points.Select(point => point * height));
+
+    /// <summary>A flame that stands on the origin.</summary>
+    public static Outline Flame(float height) => new(Outline
+        .Of([(0, 0), (0.3f, 0.14f), (0.33f, 0.42f), (0.14f, 0.7f), (0.1f, 1), (-0.18f, 0.7f), (-0.34f, 0.38f), (-0.28f, 0.12f)])
+        .Smoothed(2).Points.Select(point => point * height));
+
+    public static Outline Blossom(float radius) =>
+        new(Outline.Circle(radius, 25).Points.Select((point, index) => index % 5 == 0 ? point * 0.5f : point));
+
+    public static Outline Cog(float radius) =>
+        new(Outline.Circle(radius, 32).Points.Select((point, index) => index % 4 < 2 ? point : point * 0.76f));
 }
