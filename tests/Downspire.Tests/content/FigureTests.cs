@@ -67,7 +67,8 @@ public class FigureTests
         Assert.NotEmpty(character.Description);
         Assert.NotNull(game.Digger.Object.Find(Breakable.WeaponBone)?.Get<RigidBody>());
         Assert.Equal(costume.BackShield is not null, game.Digger.BackShield is not null);
-        Assert.All(costume.BuiltInItems, item => Assert.True(game.Game.GetItem(item)!.IsActive(game.Digger), item));
+        Assert.Equal(costume.BuiltInItems.Contains("BombX3") ? 3 : 0, game.Digger.Bombs);
+        Assert.All(costume.BuiltInItems.Except(["BombX3"]), item => Assert.True(game.Game.GetItem(item)!.IsActive(game.Digger), item));
         game.Press(Key.Down).Until(() => game.DiggerCell == (2, 2));
 
         var portrait = Scenes.Main.Add(new SceneObject("Portrait")).AddFigure(costume).Animate(PortraitClips.PosesOf(costume));

@@ -18,7 +18,8 @@ internal static partial class Faces
             Mouth.Buckteeth => mouth.Curl(line, 0.01f).Scaled(1.2f, 1, 1)
                 .Flat(Color.White, Outline.RoundRectangle(0.025f, 0.034f, 0.007f, 2)).At(0.014f, -0.028f, -0.008f).Mirrored(),
             Mouth.Rosebud => mouth.Flat(0xE0305A, Outline.Heart(0.07f)).Scaled(1, 0.75f, 1).At(0, -0.004f, -0.008f),
-            Mouth.Cheeky => mouth.Curl(line, 0.012f).Ball(0xFF6F8C, 0.024f, 0.028f, 0.008f, sides: 10).At(0.02f, -0.028f, -0.002f),
+            Mouth.Cheeky => mouth.Curl(line, 0.012f).Ball(0xFF6F8C, 0.024f, 0.028f, 0.008f, sides: 10)
+                .At(0.02f, -0.028f, -0.002f),
             _ => mouth.Curl(line, 0.014f),
         }).All().At(0, MouthY).OnFace().Glowing();
     }

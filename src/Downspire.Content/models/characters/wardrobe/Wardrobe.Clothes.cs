@@ -24,7 +24,8 @@ public static partial class Wardrobe
 
         /// <summary>A coat or smock that flares from the neck.</summary>
         public Model Coat(Color color, float radius = 0.25f, float hem = 0.13f) => model
-            .Lathe(color, [(0, hem), (radius, hem), (radius, hem + 0.035f), (radius * 0.74f, 0.33f), (0.13f, 0.46f), (0, 0.52f)], 18)
+            .Lathe(color, [(0, hem), (radius, hem), (radius, hem + 0.035f), (radius * 0.74f, 0.33f), (0.13f, 0.46f), (0, 0.52f)],
+            18)
             .Graded(color.Darker(0.15f));
 
         /// <summary>Buttons down the front of a <c>Coat</c>.</summary>
@@ -47,7 +48,8 @@ public static partial class Wardrobe
             for (var tier = 0; tier < colors.Length; tier++)
             {
                 var radius = 0.16f + 0.15f * (tier + 1) / colors.Length;
-                model.Lathe(colors[tier], [(0, 0), (radius, 0), (radius - 0.015f, step * 0.55f), (radius - 0.08f, step * 1.2f)], 18)
+                model.Lathe(colors[tier],
+                    [(0, 0), (radius, 0), (radius - 0.015f, step * 0.55f), (radius - 0.08f, step * 1.2f)], 18)
                     .At(0, 0.36f - step * (tier + 1));
             }
 

@@ -21,16 +21,19 @@ public static partial class Wardrobe
         /// <summary>A fringe cut straight across, in soft scallops.</summary>
         public Model Bangs(Color color) => model
             .Tube(color, 0.07f, 0.05f, [(0, 0.245f, -0.09f), (0, 0.215f, -0.185f), (0, 0.155f, -0.235f)], 8)
-            .Tube(color, 0.07f, 0.048f, [(0.06f, 0.24f, -0.09f), (0.095f, 0.205f, -0.175f), (0.105f, 0.158f, -0.215f)], 8).Mirrored()
+            .Tube(color, 0.07f, 0.048f, [(0.06f, 0.24f, -0.09f), (0.095f, 0.205f, -0.175f), (0.105f, 0.158f, -0.215f)], 8)
+            .Mirrored()
             .Tube(color, 0.07f, 0.04f, [(0.13f, 0.225f, -0.08f), (0.19f, 0.18f, -0.145f), (0.22f, 0.11f, -0.18f)], 8).Mirrored();
 
         /// <summary>A full head of hair that curls in at the jaw.</summary>
         public Model Bob(Color color) => model.HairCap(color)
-            .Ball(color, 0.13f, 0.22f, 0.2f, sides: 12).Turned(8).At(0.315f, -0.04f, 0.03f).Graded(color.Darker(0.22f)).Mirrored();
+            .Ball(color, 0.13f, 0.22f, 0.2f, sides: 12).Turned(8).At(0.315f, -0.04f, 0.03f).Graded(color.Darker(0.22f))
+            .Mirrored();
 
         /// <summary>Hair that falls behind the shoulders and flicks out at its ends.</summary>
         public Model Tresses(Color color, float flick = 0.42f) => model
-            .Tube(color, 0.16f, 0.05f, [(0.2f, 0.05f, 0.18f), (0.27f, -0.2f, 0.18f), (0.3f, -0.36f, 0.17f), (flick, -0.42f, 0.15f)], 10)
+            .Tube(color, 0.16f, 0.05f, [(0.2f, 0.05f, 0.18f), (0.27f, -0.2f, 0.18f), (0.3f, -0.36f, 0.17f), (flick, -0.42f,
+            0.15f)], 10)
             .Graded(color.Darker(0.25f)).Mirrored();
 
         /// <summary>Copies of a mesh that points up, spread about the viewer's axis over that many degrees.</summary>

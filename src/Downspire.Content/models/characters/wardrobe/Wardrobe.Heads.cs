@@ -19,11 +19,13 @@ public static partial class Wardrobe
 
         /// <summary>A hat's brim about the origin, its edge raised by <paramref name="curl"/>.</summary>
         public Model Brim(Color color, float radius, float curl = 0) => model.Lathe(color,
-            [(0, -0.02f), (radius * 0.6f, -0.02f), (radius, curl - 0.02f), (radius, curl + 0.02f), (radius * 0.6f, 0.025f), (0, 0.03f)],
+            [(0, -0.02f), (radius * 0.6f, -0.02f), (radius, curl - 0.02f), (radius, curl + 0.02f), (radius * 0.6f, 0.025f), (0,
+                0.03f)],
             sides: 20);
 
         /// <summary>Sets all so far on the head, at a jaunty angle if need be.</summary>
-        public Model Worn(float tilt = 0, float height = 0.27f) => model.All().Turned(5, 0, tilt).At(-tilt * 0.004f, height + 0.015f, 0.02f);
+        public Model Worn(float tilt = 0, float height = 0.27f) => model.All().Turned(5, 0, tilt)
+            .At(-tilt * 0.004f, height + 0.015f, 0.02f);
 
         /// <summary>A pointed ear that stands on the origin.</summary>
         public Model Ear(Color color, Color lining, float height)

@@ -9,11 +9,13 @@ public static partial class Wardrobe
 
     /// <summary>A wing with fingers, rooted at the origin and spread to the right.</summary>
     public static Outline BatWing =>
-        [(0, 0.06f), (0.2f, 0.22f), (0.36f, 0.16f), (0.46f, -0.04f), (0.35f, 0), (0.29f, -0.12f), (0.2f, -0.04f), (0.11f, -0.14f), (0, -0.06f)];
+        [(0, 0.06f), (0.2f, 0.22f), (0.36f, 0.16f), (0.46f, -0.04f), (0.35f, 0), (0.29f, -0.12f), (0.2f, -0.04f), (0.11f,
+            -0.14f), (0, -0.06f)];
 
     /// <summary>A leaf, petal or feather that stands on the origin.</summary>
     public static Outline Leaf(float width, float length) =>
-        Outline.Of([(0, 0), (width * 0.38f, length * 0.18f), (width / 2, length * 0.45f), (width * 0.34f, length * 0.76f), (0, length)])
+        Outline.Of([(0, 0), (width * 0.38f, length * 0.18f), (width / 2, length * 0.45f), (width * 0.34f, length * 0.76f), (0,
+            length)])
             .Symmetric();
 
     public static Outline Bolt(float height) => new(Outline
