@@ -22,7 +22,7 @@ public static class LairDragonClips
 
     private static readonly DragonPose Guard = DragonPose.Sitting with { Scowl = 0.9f, Spread = 0.95f, Wings = 2, Gaze = -8, Arms = 15 };
 
-    private static readonly DragonPose Hurt = Roaring with { Lean = 18, Neck = 14, Gaze = 38, Lids = 1, Scowl = -1, X = -0.15f };
+    private static readonly DragonPose Hurt = Roaring with { Lean = 16, Neck = 0, Gaze = 36, Lids = 1, Scowl = -1, X = -0.15f };
 
     private static readonly DragonPose Woozy = DragonPose.Sitting with { Lids = 0.55f, Scowl = -1, Jaw = 16, Spread = 0.3f, Wings = 50, Arms = -20 };
 
@@ -51,7 +51,7 @@ public static class LairDragonClips
     // The head stays high: a flatter shot would cross the cell next to its mark, which is where she dodges to.
     private static readonly AnimationClip Spit = new AnimationClip("Spit", 1.15f)
         .Posing((0, Guard, Ease.Smooth),
-            (WindUp - 0.12f, Guard with { Lean = 10, Neck = 24, Gaze = 26, Jaw = 20, Swell = 0.2f, Ember = 1.1f, Arms = 55, Wings = -18 }, Ease.Out),
+            (WindUp - 0.12f, Guard with { Lean = 8, Neck = 4, Gaze = 20, Jaw = 34, Swell = 0.2f, Ember = 1.25f, Arms = 55, Wings = -18 }, Ease.Out),
             (WindUp, Guard with { Lean = -8, Neck = -12, Gaze = 14, Jaw = 50, Swell = -0.06f, Ember = 0.6f, Wings = 24 }, Ease.In),
             (WindUp + 0.18f, Guard with { Lean = -12, Neck = -14, Gaze = 4, Jaw = 40, Wings = 24 }, Ease.Out), (1.15f, Guard, Ease.Smooth))
         .Swishing(8)
@@ -60,8 +60,8 @@ public static class LairDragonClips
     private static readonly DragonPose Lunge = Guard with { Lean = -44, Neck = -62, Gaze = -48, X = -0.25f, Arms = 60, Tail = -120 };
 
     private static readonly AnimationClip Bite = new AnimationClip("Bite", 1.15f)
-        .Posing((0, Guard, Ease.Smooth), (0.2f, Roaring with { Lean = 12, Neck = 6, Gaze = -24, Jaw = 58, Arms = 85 }, Ease.Out),
-            (WindUp - 0.15f, Roaring with { Lean = 16, Neck = 12, Gaze = -28, Jaw = 64, Arms = 95 }, Ease.Smooth),
+        .Posing((0, Guard, Ease.Smooth), (0.2f, Roaring with { Lean = 8, Neck = -26, Gaze = -2, Jaw = 58, Arms = -10 }, Ease.Out),
+            (WindUp - 0.15f, Roaring with { Lean = 14, Neck = -26, Gaze = 2, Jaw = 64, Arms = -25 }, Ease.Smooth),
             (WindUp - 0.03f, Lunge with { Jaw = 56 }, Ease.In), (WindUp, Lunge with { Lids = 0.7f }, Ease.Linear),
             (WindUp + 0.18f, Lunge with { Gaze = -38 }, Ease.Smooth), (1.15f, Guard, Ease.Smooth))
         .Event(WindUp, nameof(FinalDragon.BiteAttackEvent)).Event(WindUp, nameof(LairDragonCues.Chomp));
@@ -98,7 +98,7 @@ public static class LairDragonClips
         .Event(2.3f, nameof(LairDragonCues.Fizzle)).Event(Crash, nameof(LairDragonCues.Land));
 
     private static readonly AnimationClip Flutter = new AnimationClip("Flutter", 1)
-        .Holding(Flying with { Lean = -24, Scowl = -0.6f, Jaw = 18, Tail = -60, TailRoot = 20 }).Flapping(4).Swishing(10, 2)
+        .Holding(Flying with { Lean = -24, Scowl = -0.3f, Lids = -0.35f, Jaw = 18, Tail = -60, TailRoot = 20 }).Flapping(4).Swishing(10, 2)
         .Scale(Root, (0, PupSize)).Scale(Head, (0, 1.35f)).Wave(Root, Channel.MoveY, 0.08f).Loop();
 
     // An attack that it cannot make at once lapses: made later, it would come with no warning sound.

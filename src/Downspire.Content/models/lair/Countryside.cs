@@ -10,7 +10,7 @@ internal static class Countryside
     private const float Turf = -0.1f, Front = -3.2f, Back = 9;
 
     private static readonly Color Bark = 0x7A4A34;
-    private static readonly Color[] Strata = [0x9A5E3E, 0x7E4838, 0x643A3C, 0x4C2E40];
+    private static readonly Color[] Strata = [0x845038, 0x6A3E34, 0x523036, 0x3E2638];
 
     public static void AddTo(SceneObject land, CubeTheme theme)
     {
@@ -19,6 +19,15 @@ internal static class Countryside
         land.Part("Cottage", Cottage(theme), 15.5f, Turf, 5);
 
         Mesh tree = Tree(theme), fir = Fir(theme), bush = Bush(theme);
+        for (var index = 0; index < 8; index++)
+            land.Part("Plant", theme.Floor.Plants[index % 2], index * 1.5f - 5.4f, Turf - 0.5f, -2.6f - 0.4f * Scatter(index));
+
+        // These stand where the tower hides them, for the picture that is left when it has gone.
+        land.Part("Tree", tree, -4.3f, Turf, 8).Sized(0.8f);
+        land.Part("Tree", fir, 4.4f, Turf, 8.5f).Sized(0.75f);
+        land.Part("Bush", bush, -4.2f, Turf, 3.4f);
+        land.Part("Bush", bush, 4.3f, Turf, 4);
+
         for (var index = 0; index < 12; index++)
         {
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
@@ -47,7 +56,7 @@ internal static class Countryside
         for (var layer = 0; layer < Strata.Length; layer++)
         {
             var (upper, lower) = (layer, layer + 1);
-            ground.Add(Band(Strata[layer], x => Seam(upper, x), x => Seam(lower, x), 1)).At(0, 0, Front);
+            ground.Add(Band(Strata[layer], x => Seam(upper, x), x => Seam(lower, x), 1)).At(0, 0, Front).Glowing(0.7f);
         }
 
         for (var index = 0; index < 90; index++)
@@ -84,7 +93,7 @@ internal static class Countryside
         {
             var far = index % 2 == 0;
             hills.Dome(Color.Lerp(theme.Moss, 0x9CC8E0, far ? 0.35f : 0.1f), 1, sides: 24)
-                .Scaled(far ? 12 : 8, (far ? 1.6f : 0.9f) + Scatter(index + 6), 2).Graded(theme.MossShade)
+                .Scaled(far ? 12 : 8, (far ? 1.1f : 0.6f) + Scatter(index + 6), 2).Graded(theme.MossShade)
                 .At(index * 10 + 2, Turf - (far ? 0.9f : 0.3f), Back + (far ? 4 : 1.2f)).FrontOnly();
         }
 

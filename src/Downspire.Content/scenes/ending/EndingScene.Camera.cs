@@ -5,24 +5,26 @@ internal static partial class EndingScene
 {
     private const float CutLength = 0.04f, ShakeGap = 0.3f;
 
-    /// <summary>Each is the least that the window shows, by its centre and size. The close-up hides the swap of the towers.</summary>
-    private static readonly (float At, float X, float Y, float Width, float Height, bool Cut)[] Shots =
+    // The close-up hides the swap of the towers.
+    private static readonly Shot[] Shots =
     [
-        (0, 0.6f, 3.2f, 12.4f, 8.6f, false),
-        (Flight + 0.6f, 5.5f, 3, 13, 9, false),
-        (Escaped - 0.7f, 4, 7, 21, 18, false),
-        (CloseUp, LookoutX + 0.7f, 1.2f, 4.6f, 3.8f, true),
-        (WideAgain, 4.5f, 6, 19, 16, true),
-        (Return + 0.4f, 1.5f, 4, 14, 11, false),
-        (OnTheRoof, 0, 3.4f, 9, 8.4f, false),
-        (Finale, 0.2f, 3.1f, 7.6f, 7.4f, false),
+        new(0, 0.6f, 3.2f, 12.4f, 8.6f),
+        new(LairDragonClips.Crash - 0.3f, 3.4f, 1.7f, 6, 5),
+        new(Tremor - 1, 1, 2, 7.5f, 6, OnHer: true),
+        new(Escaped - 0.7f, 4, 7, 21, 18),
+        new(CloseUp, LookoutX + 0.7f, 1.2f, 4.6f, 3.8f, Cut: true),
+        new(WideAgain, 4.5f, 6, 19, 16, Cut: true),
+        new(Return + 0.4f, 1.5f, 4, 14, 11),
+        new(OnTheRoof, 0, 3.4f, 9, 8.4f),
+        new(Finale, 0.2f, 3.1f, 7.6f, 7.4f),
     ];
 
-    private static void Film(Sequence sequence, SceneObject stage)
+    private static void Film(Sequence sequence, SceneObject stage, SceneObject actor)
     {
         foreach (var (index, shot) in Shots.Index())
         {
-            var frame = stage.Joint("Shot", shot.X, shot.Y).Add(new BoxCollider { Size = new(shot.Width, shot.Height, 1), IsTrigger = true });
+            var frame = (shot.OnHer ? actor : stage).Joint("Shot", shot.X, shot.Y)
+                .Add(new BoxCollider { Size = new(shot.Width, shot.Height, 1), IsTrigger = true });
             var last = index == Shots.Length - 1;
 
             // A jump also stills the camera's shaking, so it lasts only for the cut itself.
@@ -43,4 +45,7 @@ internal static partial class EndingScene
 
         void Shake(float at, float strength) => sequence.Call(sequence, _ => Game.Instance.GameCamera.Shake(strength), at);
     }
+
+    /// <summary>The least that the window shows from that moment on, by its centre and size.</summary>
+    private sealed record Shot(float At, float X, float Y, float Width, float Height, bool Cut = false, bool OnHer = false);
 }

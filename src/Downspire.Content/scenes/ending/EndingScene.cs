@@ -7,7 +7,7 @@ namespace Downspire.Content;
 internal static partial class EndingScene
 {
     // The beats, in seconds from the last blow.
-    private const float Tremor = 4, Flight = 4.8f, Escaped = 7.2f, Sinking = 7.4f, CloseUp = 11.9f, Swap = 12.8f, WideAgain = 13.6f,
+    private const float Tremor = 4.6f, Flight = 5.3f, Escaped = 7.5f, Sinking = 7.7f, CloseUp = 11.9f, Swap = 12.8f, WideAgain = 13.6f,
         Settled = 15.6f, Return = 16.4f, Leap = 17.5f, OnTheRoof = 18.3f, Finale = 20.1f, LastChord = LairDragonClips.Crash + 20,
         End = LastChord + 0.1f;
 
@@ -32,7 +32,7 @@ internal static partial class EndingScene
         Act(sequence, actor, ending.CharacterOutro);
         BringDown(sequence, stage, ending);
         Celebrate(sequence, stage);
-        Film(sequence, stage);
+        Film(sequence, stage, actor);
         return ending;
     }
 
@@ -42,9 +42,9 @@ internal static partial class EndingScene
         const float Home = LairDragon.X - Tower.Columns / 2f;
         const string Self = AnimationClip.Self;
         ending.EndingSequence.Pose(dragon, new AnimationClip("TagAlong", End)
-            .MoveX(Self, (6, 0), (Escaped + 0.7f, LookoutX + 1.5f - Home), (Return + 0.3f, LookoutX + 1.5f - Home), (OnTheRoof + 0.8f, 1.7f - Home))
-            .MoveY(Self, (4.6f, 0), (5.2f, 1.7f), (Escaped, 1.4f), (Escaped + 1, 0.7f), (Return, 0.7f), (OnTheRoof, 2.4f), (Finale, 1.9f))
-            .Keys(Self, Channel.ScaleX, (6, -1, Ease.Hold), (Escaped + 0.7f, 1, Ease.Hold)));
+            .MoveX(Self, (6.3f, 0), (Escaped + 0.7f, LookoutX + 1.5f - Home), (Return + 0.3f, LookoutX + 1.5f - Home), (OnTheRoof + 0.8f, 1.7f - Home))
+            .MoveY(Self, (Tremor, 0), (Flight, 1.7f), (Escaped, 1.4f), (Escaped + 1, 0.7f), (Return, 0.7f), (OnTheRoof, 2.4f), (Finale, 1.9f))
+            .Keys(Self, Channel.ScaleX, (6.3f, -1, Ease.Hold), (Escaped + 0.7f, 1, Ease.Hold)));
     }
 
     private static void Act(Sequence sequence, SceneObject actor, SceneObject figure)
@@ -99,7 +99,7 @@ internal static partial class EndingScene
         var flag = stage.Part("Flag", TowerTop.Pole, -2, RoofHeight, 0.3f).Hidden();
         flag.Part("Pennant", TowerTop.Pennant, 0, 2.3f).Animate(new AnimationClip("Fly", 1.1f)
             .Wave(AnimationClip.Self, Channel.TurnY, 28).Wave(AnimationClip.Self, Channel.TurnZ, 4, phase: 0.3f).Loop());
-        var rainbow = stage.Part("Rainbow", TowerTop.Rainbow, 0, -2.4f, 17).Hidden();
+        var rainbow = stage.Part("Rainbow", TowerTop.Rainbow, 0, -3.4f, 17).Hidden();
 
         // Whatever the hour, she comes out into a sunrise.
         var morning = new FWorldTexturesEvent { Keyframe = TimesOfDay.Dawn.ToKeyframe(), Curve = new((0, 0), (Sunrise / Span / 2, 1)) };

@@ -29,8 +29,8 @@ internal static class LairFireball
 
         var mark = root.Joint("LandingMark");
         mark.Part("Ring", new Model()
-            .Ring(blaze, 0.42f, 0.11f).Scaled(1, 0.36f, 1).Glowing()
-            .Extrude(heart, [(0, 0.12f), (0.2f, 0.42f), (-0.2f, 0.42f)], 0.05f, 0).At(0, 0.95f).Glowing(), 0, 0.16f, -0.7f).Animate(Pulse);
+            .Ring(blaze, 0.5f, 0.2f).Scaled(1, 0.4f, 1).Glowing()
+            .Ring(heart, 0.5f, 0.08f).Scaled(1, 0.4f, 1).At(0, 0.02f, -0.1f).Glowing(), 0, 0.16f, -0.75f).Animate(Pulse);
         root.Add(new LandingMark { Ball = ball, Mark = mark });
 
         ball.Particles = root.AddEffect("Flames", new Vector3(0, Radius + 0.1f, -0.1f), flames.Scaled(1.1f).Streaming(60));
