@@ -29,6 +29,7 @@ public sealed class FinaleShots : IShotList
     private static Picture InLair(Launch launch, int width, int height, Func<GameApp, Picture> take)
     {
         using var game = Lair.Enter(launch);
+        game.Game.ActivateChicken();
         Display.Resize(width, height);
         game.Digger.Invulnerability = true;
         return take(game);

@@ -34,6 +34,10 @@ internal static class BirdStates
         .Scale(Stance, (1.5f, 1), (1.8f, 0)).Scale(Eyes, (0, 1.3f))
         .Event(0.1f, nameof(CreatureCues.TakeOff)).Event(1.8f, nameof(CreatureCues.Vanish));
 
+    /// <summary>For the ending's last picture.</summary>
+    public static readonly AnimationClip Rejoice = new AnimationClip("Rejoice", 0.5f).Heading(30).Beating(70, 40, cycles: 3)
+        .MoveY(Stance, (0.25f, 0.18f, Ease.Out), (0.5f, 0, Ease.In)).Loop();
+
     // The ending has it run with "falling" as the walker last left it, so running comes first.
     public static readonly StateMachine Chicken = new StateMachine().States(Idle, Peck, Cluck, Flutter).BothWays(Run)
         .When(animator => animator.GetFloat("velocity") > 0, "Run_Right")

@@ -66,7 +66,7 @@ internal static class LairHall
         }
 
         hangings.Box(theme.StoneShade, 0.42f, 0.58f, 0.3f, 0.05f).At(1.55f, 1.2f, 2.3f).Repeated(5, 0, 0.6f).Mirrored().At(4, 0)
-            .Box(theme.BackWall.Darker(0.35f), 0.97f, Dais, 1.4f, 0.06f).At(1.5f, Dais / 2 - 0.1f, 1.7f).Repeated(9, 1, 0)
+            .Box(theme.BackWall.Darker(0.35f), 1.02f, Dais, 1.4f, 0.06f).At(1.5f, Dais / 2 - 0.1f, 1.7f).Repeated(9, 1, 0)
             .Box(theme.BackWall, 1, 0.16f, 1.7f, 0.04f).At(1.5f, Dais - 0.08f, 1.65f).Repeated(9, 1, 0);
 
         var banner = new Model()
@@ -84,8 +84,8 @@ internal static class LairHall
         (float X, float Width, float Height)[] heaps = [(4, 2, 1.25f), (2, 1, 0.6f), (8.4f, 1.6f, 1.6f), (6.3f, 1.3f, 0.55f)];
         foreach (var (x, width, height) in heaps)
         {
-            hoard.Lathe(Gold, [(1, 0), (0.75f, 0.3f), (0.45f, 0.75f), (0.18f, 0.97f), (0, 1)], sides: 14).Graded(OldGold)
-                .Scaled(width, height, 0.85f).At(x, 0, 1.8f).Glowing(0.25f);
+            hoard.Lathe(Gold.Darker(0.2f), [(1, 0), (0.75f, 0.3f), (0.45f, 0.75f), (0.18f, 0.97f), (0, 1)], sides: 14).Graded(OldGold.Darker(0.2f))
+                .Scaled(width, height, 0.85f).At(x, 0, 1.8f).Glowing(0.35f);
             for (var index = 1; index < width * 15; index++)
             {
                 // Steps of the golden angle scatter them evenly over the near slope.
@@ -94,8 +94,8 @@ internal static class LairHall
                 if (index % 7 == 0)
                     hoard.Ball(Gems[index / 7 % Gems.Length], 0.14f, sides: 5).Faceted().Turned(index * 20).At(at).Glowing(0.8f);
                 else
-                    hoard.Cylinder(Gold.Lighter(index % 3 * 0.2f), 0.13f, 0.04f, sides: 7).Turned(-55, 0, index * 37 % 60 - 30)
-                        .At(at).Glowing(0.45f);
+                    hoard.Cylinder(Gold.Lighter(index % 3 * 0.12f), 0.13f, 0.04f, sides: 7).Turned(-55, 0, index * 37 % 60 - 30)
+                        .At(at).Glowing(0.75f);
             }
         }
 
@@ -108,8 +108,8 @@ internal static class LairHall
         var sword = new Model()
             .Extrude(0xD8E4F4, [(-0.08f, 0), (0.08f, 0), (0.08f, 0.9f), (-0.08f, 0.9f)], 0.05f)
             .Box(Gold, 0.5f, 0.1f, 0.1f).At(0, 0.9f).Box(Oak, 0.09f, 0.3f, 0.09f).At(0, 1.08f).Ball(Gems[0], 0.09f).At(0, 1.26f);
-        return hoard.Add(chest).Turned(0, 0, 8).At(3.7f, 0.95f, 1.6f).Glowing(0.3f)
-            .Add(sword).Turned(-20).At(4.9f, 0.55f, 1.5f).Glowing(0.3f).All().FrontOnly();
+        return hoard.Add(chest).Turned(0, 0, 8).At(3.7f, 0.95f, 1.6f).Glowing(0.6f)
+            .Add(sword).Turned(-20).At(4.9f, 0.55f, 1.5f).Glowing(0.7f).All().FrontOnly();
     }
 
     private static Model Brazier(CubeTheme theme) => new Model()

@@ -32,6 +32,7 @@ internal static partial class EndingScene
         Act(sequence, actor, ending.CharacterOutro);
         BringDown(sequence, stage, ending);
         Celebrate(sequence, stage);
+        BringBackChicken(sequence, stage);
         Film(sequence, stage, actor);
         return ending;
     }
@@ -96,7 +97,7 @@ internal static partial class EndingScene
     private static void Celebrate(Sequence sequence, SceneObject stage)
     {
         const float Sunrise = Settled - Flight, Span = End - Flight;
-        var flag = stage.Part("Flag", TowerTop.Pole, -2, RoofHeight, 0.3f).Hidden();
+        var flag = stage.Part("Flag", TowerTop.Pole, -2.2f, RoofHeight, 0.3f).Hidden();
         flag.Part("Pennant", TowerTop.Pennant, 0, 2.3f).Animate(new AnimationClip("Fly", 1.1f)
             .Wave(AnimationClip.Self, Channel.TurnY, 28).Wave(AnimationClip.Self, Channel.TurnZ, 4, phase: 0.3f).Loop());
         var rainbow = stage.Part("Rainbow", TowerTop.Rainbow, 0, -3.4f, 17).Hidden();
@@ -114,6 +115,28 @@ internal static partial class EndingScene
             foreach (var at in (ReadOnlySpan<float>)[OnTheRoof, Finale, Finale + 1.2f])
                 sequence.Particles(confetti, at);
         }
+    }
+
+    // The one that ran off is far away by now, so a double flies in for it.
+    private static void BringBackChicken(Sequence sequence, SceneObject stage)
+    {
+        var hen = stage.Joint("Hen", -1.2f, RoofHeight, -0.3f).Hidden();
+        hen.AddSeasons(static (season, theme) =>
+        {
+            Action<SceneObject> model = theme.Spooky ? BirdModels.HalloweenChicken : BirdModels.Chicken;
+            model(season.Joint(CreatureRig.Stance));
+            season.Animate(BirdStates.Rejoice);
+        });
+
+        sequence.Move(hen, new(-7, 9, 0), Vector3.Zero, OnTheRoof, Finale - OnTheRoof, Ease.Out)
+            .Call(hen.AddSound(Sounds.ChickenCluck, bus: SoundBus.Screens), static cluck =>
+            {
+                if (Game.Instance.Chicken is not { Broken: false })
+                    return;
+
+                cluck.Object.SetActive(true);
+                cluck.Play();
+            }, OnTheRoof);
     }
 
     /// <summary>Puts its owner where the digger stands.</summary>

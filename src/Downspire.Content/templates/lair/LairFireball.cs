@@ -36,8 +36,10 @@ internal static class LairFireball
         ball.Particles = root.AddEffect("Flames", new Vector3(0, Radius + 0.1f, -0.1f), flames.Scaled(1.1f).Streaming(60));
         ball.HitAudio = root.AddSound(Sounds.DragonBallHit);
         ball.LaunchAudio = root.AddSound(Sounds.DragonSpit);
-        ball.Breaks(look, Sounds.FireballHit, flames.Scaled(1.8f), Effects.Sparks, Effects.Flare)
-            .DisableOnBreak.Add(Lights.Add(root, blaze.Lighter(0.3f), range: 3.5f));
+
+        var breakable = ball.Breaks(look, Sounds.FireballHit, flames.Scaled(1.8f), Effects.Sparks, Effects.Flare);
+        breakable.DisableOnBreak.Add(Lights.Add(root, blaze.Lighter(0.3f), range: 3.5f));
+        breakable.StopOnBreak.Add(ball.Particles);
         return ball;
     }
 

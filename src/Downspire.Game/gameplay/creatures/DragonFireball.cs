@@ -17,7 +17,7 @@ public sealed class DragonFireball : WorldObject
     public Vector3 Target { get; private set; }
 
     /// <summary>On its way down to its target: neither batted back nor at rest.</summary>
-    public bool IsDropping => moving && Object.Position.Y > Target.Y + Clearance;
+    public bool IsDropping => moving && !Broken && Object.Position.Y > Target.Y + Clearance;
 
     public void Fire(Vector3 position, Vector3 target)
     {
