@@ -13,7 +13,7 @@ public class EndingTests
         game.Save.SetCharacterOwned(next, true);
 
         Win(game).PlayUntil(() => Gui.Views.CharacterFree.IsOpen);
-        Assert.Empty(game.FindAll<WorldObject>().Where(tile => tile is not DragonFireball && tile.Object.ActiveInScene));
+        Assert.DoesNotContain(game.FindAll<WorldObject>(), tile => tile is not DragonFireball && tile.Object.ActiveInScene);
 
         var player = new Autoplayer(game);
         player.PlayUntil(() => Gui.Views.LoseView.IsOpen);
