@@ -14,6 +14,12 @@ public sealed class FinaleShots : IShotList
         new("lair-wide-halloween", studio =>
             InLair(studio.Launch with { Date = Halloween }, 1500, 640, game => Fight(studio, game))),
         new("lair-entrance", studio => InLair(studio.Launch, 400, 340, game => studio.Series(20, () => game.Seconds(0.25f), 5))),
+        new("lair-volley", studio => InLair(studio.Launch, 400, 340, game =>
+        {
+            var player = new Autoplayer(game);
+            player.PlayUntil(() => game.Find<FinalDragon>().Animator.IsInState("Spit"));
+            return studio.Series(20, () => Play(player, 0.23f), 5);
+        })),
         new("lair-bite", studio => InLair(studio.Launch, 400, 340, game =>
         {
             while (game.Digger.Coord.x < FinalDragon.BodyColumn - 1)
@@ -22,6 +28,8 @@ public sealed class FinaleShots : IShotList
             return studio.Series(10, () => game.Seconds(0.1f), 5);
         })),
         new("ending", studio => InLair(studio.Launch, 300, 400, game => Ending(studio, game, 0.3f, 21, 1.15f))),
+        new("ending-wide-halloween", studio =>
+            InLair(studio.Launch with { Date = Halloween }, 290, 160, game => Ending(studio, game, 4, 35, 0.56f))),
         new("ending-death", studio => InLair(studio.Launch, 290, 250, game => Ending(studio, game, 0, 21, 0.25f))),
         new("ending-last-picture", studio => InLair(studio.Launch, 1280, 720, game => Ending(studio, game, 21, 1, 0))),
     ];
@@ -35,10 +43,16 @@ public sealed class FinaleShots : IShotList
         return take(game);
     }
 
+    private static void Play(Autoplayer player, float seconds)
+    {
+        var start = Time.Now;
+        player.PlayUntil(() => Time.Since(start) >= seconds);
+    }
+
     private static Picture Fight(Studio studio, GameApp game)
     {
         new Autoplayer(game).PlayUntil(() => game.FindAll<DragonFireball>().Count > 0);
-        game.Seconds(0.55f);
+        game.Seconds(0.5f);
         return studio.Snap();
     }
 

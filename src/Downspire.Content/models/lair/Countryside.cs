@@ -1,6 +1,6 @@
 namespace Downspire.Content;
 
-/// <summary>The land about the tower's foot, cut open at the front like the tower itself. Its origin is under the tower.</summary>
+/// <summary>The land about the tower's foot, cut open at the front as the tower is. Its origin is under the tower.</summary>
 internal static class Countryside
 {
     // Enough for the widest and the tallest window.
@@ -33,7 +33,8 @@ internal static class Countryside
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
                 var (x, scatter) = (side * (7.6f + index * index * 0.2f + index * 2.1f), Scatter(index * 2 + side));
-                land.Part("Tree", (index + side) % 3 == 0 ? fir : tree, x, Turf, 6.5f + 2 * scatter).Sized(0.85f + 0.5f * scatter);
+                var kind = (index + side) % 3 == 0 ? fir : tree;
+                land.Part("Tree", kind, x, Turf, 6.5f + 2 * scatter).Sized(0.85f + 0.5f * scatter);
                 land.Part("Bush", bush, x + side * 1.2f, Turf, 1.6f + 2 * scatter).Sized(1.1f - 0.5f * scatter);
                 land.Part("Plant", theme.Floor.Plants[index % 2], x - side * scatter, Turf - 0.7f, -1.8f - scatter).Sized(1.4f);
             }
@@ -74,7 +75,9 @@ internal static class Countryside
         return ground.Add(bone).Turned(20).At(-3.2f, -2.2f, Front).Add(bone).Turned(-35).At(4.4f, -3.3f, Front);
 
         static float Seam(int layer, float x) =>
-            layer == 0 ? Turf : layer == Strata.Length ? Bottom : -1.5f * layer * (1 + 0.15f * layer) + 0.25f * MathF.Sin(x * 0.7f + layer * 2);
+            layer == 0 ? Turf
+            : layer == Strata.Length ? Bottom
+            : -1.5f * layer * (1 + 0.15f * layer) + 0.25f * MathF.Sin(x * 0.7f + layer * 2);
     }
 
     /// <summary>A stripe across the whole cut, between two wavy edges.</summary>

@@ -10,7 +10,7 @@ internal static class LairHall
     // The hoard lies on a dais, so that she and the fireballs show against dark stone and not against gold.
     private const float Dais = 1.1f;
 
-    private static readonly Color Gold = 0xFFC93C, OldGold = 0xC07A22, Iron = 0x4A4660, Oak = 0x94552E;
+    private static readonly Color Gold = 0xFFC93C, OldGold = 0x9A621B, Iron = 0x4A4660, Oak = 0x94552E;
     private static readonly Color[] Gems = [0xFF4F7A, 0x4FD6FF, 0x7BE36B, 0xB98CFF];
     private static readonly float[] Braziers = [1.6f, 6.45f];
 
@@ -71,7 +71,8 @@ internal static class LairHall
 
         var banner = new Model()
             .Extrude(Gold, [(-0.6f, 0), (0.6f, 0), (0.6f, -2.3f), (0, -1.85f), (-0.6f, -2.3f)], 0.04f, 0)
-            .Extrude(cloth, [(-0.5f, 0), (0.5f, 0), (0.5f, -2.1f), (0, -1.72f), (-0.5f, -2.1f)], 0.08f, 0).Graded(cloth.Darker(0.3f))
+            .Extrude(cloth, [(-0.5f, 0), (0.5f, 0), (0.5f, -2.1f), (0, -1.72f), (-0.5f, -2.1f)], 0.08f, 0)
+            .Graded(cloth.Darker(0.3f))
             .Flat(Gold, [(0, 0.3f), (0.15f, 0), (0.34f, 0.2f), (0.26f, -0.24f), (-0.26f, -0.24f), (-0.34f, 0.2f), (-0.15f, 0)])
             .At(0, -0.85f, -0.06f)
             .Box(Iron, 1.5f, 0.1f, 0.14f);
@@ -84,13 +85,14 @@ internal static class LairHall
         (float X, float Width, float Height)[] heaps = [(4, 2, 1.25f), (2, 1, 0.6f), (8.4f, 1.6f, 1.6f), (6.3f, 1.3f, 0.55f)];
         foreach (var (x, width, height) in heaps)
         {
-            hoard.Lathe(Gold.Darker(0.2f), [(1, 0), (0.75f, 0.3f), (0.45f, 0.75f), (0.18f, 0.97f), (0, 1)], sides: 14).Graded(OldGold.Darker(0.2f))
-                .Scaled(width, height, 0.85f).At(x, 0, 1.8f).Glowing(0.35f);
+            hoard.Lathe(Gold.Darker(0.2f), [(1, 0), (0.75f, 0.3f), (0.45f, 0.75f), (0.18f, 0.97f), (0, 1)], sides: 14)
+                .Graded(OldGold).Scaled(width, height, 0.85f).At(x, 0, 1.8f).Glowing(0.35f);
             for (var index = 1; index < width * 15; index++)
             {
                 // Steps of the golden angle scatter them evenly over the near slope.
                 var (share, angle) = (MathF.Sqrt(index / (width * 15)), index * 2.4f % MathF.PI);
-                var at = new Vector3(x + MathF.Cos(angle) * share * width, height * (1.06f - share), 1.7f - MathF.Sin(angle) * share);
+                var (sin, cos) = MathF.SinCos(angle);
+                var at = new Vector3(x + cos * share * width, height * (1.06f - share), 1.7f - sin * share);
                 if (index % 7 == 0)
                     hoard.Ball(Gems[index / 7 % Gems.Length], 0.14f, sides: 5).Faceted().Turned(index * 20).At(at).Glowing(0.8f);
                 else

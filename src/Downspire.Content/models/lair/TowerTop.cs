@@ -46,7 +46,10 @@ internal static class TowerTop
 
     private static Model Arc(Color color, float radius, float width)
     {
-        var steps = Enumerable.Range(0, 37).Select(step => new Vector2(MathF.Cos(step * MathF.PI / 36), MathF.Sin(step * MathF.PI / 36)));
-        return new Model().Flat(color, new Outline(steps.Select(way => way * radius).Concat(steps.Reverse().Select(way => way * (radius - width)))));
+        const int Steps = 36;
+        var ways = Enumerable.Range(0, Steps + 1).Select(step => step * MathF.PI / Steps)
+            .Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+        var (outer, inner) = (ways.Select(way => way * radius), ways.Reverse().Select(way => way * (radius - width)));
+        return new Model().Flat(color, new Outline(outer.Concat(inner)));
     }
 }

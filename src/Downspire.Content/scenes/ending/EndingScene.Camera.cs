@@ -26,12 +26,13 @@ internal static partial class EndingScene
             var frame = (shot.OnHer ? actor : stage).Joint("Shot", shot.X, shot.Y)
                 .Add(new BoxCollider { Size = new(shot.Width, shot.Height, 1), IsTrigger = true });
             var last = index == Shots.Length - 1;
+            var until = last ? End : Shots[index + 1].At;
 
             // A jump also stills the camera's shaking, so it lasts only for the cut itself.
             var held = shot.At + (shot.Cut ? CutLength : 0);
             if (shot.Cut)
                 sequence.Add(frame.Object, new FCameraFrameEvent(), shot.At, CutLength);
-            sequence.Add(frame.Object, new FCameraFrameEvent { JumpToFrame = false }, held, (last ? End : Shots[index + 1].At) - held);
+            sequence.Add(frame.Object, new FCameraFrameEvent { JumpToFrame = false }, held, until - held);
 
             // The last picture stays while the next screen comes over it.
             if (last)

@@ -7,9 +7,10 @@ namespace Downspire.Content;
 internal static partial class EndingScene
 {
     // The beats, in seconds from the last blow.
-    private const float Tremor = 4.6f, Flight = 5.3f, Escaped = 7.5f, Sinking = 7.7f, CloseUp = 11.9f, Swap = 12.8f, WideAgain = 13.6f,
-        Settled = 15.6f, Return = 16.4f, Leap = 17.5f, OnTheRoof = 18.3f, Finale = 20.1f, LastChord = LairDragonClips.Crash + 20,
-        End = LastChord + 0.1f;
+    private const float Tremor = 4.6f, Flight = 5.3f, Escaped = 7.5f, Sinking = 7.7f;
+    private const float CloseUp = 11.9f, Swap = 12.8f, WideAgain = 13.6f, Settled = 15.6f;
+    private const float Return = 16.4f, Leap = 17.5f, OnTheRoof = 18.3f, Finale = 20.1f;
+    private const float LastChord = LairDragonClips.Crash + 20, End = LastChord + 0.1f;
 
     private const float LookoutX = 11.5f, RoofHeight = 1;
 
@@ -24,8 +25,8 @@ internal static partial class EndingScene
             CharacterOutro = actor.Joint("Hop").Joint("CharacterOutro"),
 
             // It gives way in two lurches before it runs. No last level is short enough for its top to come into view.
-            SinkCurve = new((0, 0), (0.25f, 0.5f, Ease.Out), (0.7f, 0.5f), (0.95f, 1.4f, Ease.Out), (1.2f, 1.5f), (2.4f, 8, Ease.In),
-                (Swap - Sinking, 58, Ease.Linear)),
+            SinkCurve = new((0, 0), (0.25f, 0.5f, Ease.Out), (0.7f, 0.5f), (0.95f, 1.4f, Ease.Out), (1.2f, 1.5f),
+                (2.4f, 8, Ease.In), (Swap - Sinking, 58, Ease.Linear)),
         });
 
         sequence.Sound(stage.AddSound(Sounds.EndingMusic), LairDragonClips.Crash);
@@ -40,11 +41,12 @@ internal static partial class EndingScene
     /// <summary>What is left of the dragon flees with her, and stays for the last picture.</summary>
     public static void AddTagAlong(Ending ending, SceneObject dragon)
     {
-        const float Home = LairDragon.X - Tower.Columns / 2f;
+        const float Home = LairDragon.X - Tower.Columns / 2f, Lookout = LookoutX + 1.5f - Home;
         const string Self = AnimationClip.Self;
         ending.EndingSequence.Pose(dragon, new AnimationClip("TagAlong", End)
-            .MoveX(Self, (6.3f, 0), (Escaped + 0.7f, LookoutX + 1.5f - Home), (Return + 0.3f, LookoutX + 1.5f - Home), (OnTheRoof + 0.8f, 1.7f - Home))
-            .MoveY(Self, (Tremor, 0), (Flight, 1.7f), (Escaped, 1.4f), (Escaped + 1, 0.7f), (Return, 0.7f), (OnTheRoof, 2.4f), (Finale, 1.9f))
+            .MoveX(Self, (6.3f, 0), (Escaped + 0.7f, Lookout), (Return + 0.3f, Lookout), (OnTheRoof + 0.8f, 1.7f - Home))
+            .MoveY(Self, (Tremor, 0), (Flight, 1.7f), (Escaped, 1.4f), (Escaped + 1, 0.7f), (Return, 0.7f),
+                (OnTheRoof, 2.4f), (Finale, 1.9f))
             .Keys(Self, Channel.ScaleX, (6.3f, -1, Ease.Hold), (Escaped + 0.7f, 1, Ease.Hold)));
     }
 
@@ -83,28 +85,30 @@ internal static partial class EndingScene
         top.AddSeasons(TowerTop.AddTo);
 
         var descent = new AnimationClip("Descend", Settled + 0.6f - Swap).MoveY(AnimationClip.Self, (0, TowerTop.Storeys - 1),
-            (WideAgain - Swap, 16, Ease.Linear), (Settled - Swap, RoofHeight - 0.4f, Ease.Linear), (Settled + 0.6f - Swap, RoofHeight, Ease.Spring));
+            (WideAgain - Swap, 16, Ease.Linear), (Settled - Swap, RoofHeight - 0.4f, Ease.Linear),
+            (Settled + 0.6f - Swap, RoofHeight, Ease.Spring));
         sequence.Particles(grit, Tremor).Call(grit, static grit => grit.Stop(), Escaped)
             .Call(ending, static ending => ending.SinkTower(), Sinking)
             .Particles(dust, Sinking).Call(dust, static dust => dust.Stop(), Settled - 0.3f)
             .Show(top, Swap).Pose(top, descent, Swap)
             .Particles(lastDust, Settled);
 
-        foreach (var (sound, at) in new[] { (Sounds.Rumble, Tremor), (Sounds.Collapse, Sinking), (Sounds.Rumble, Swap), (Sounds.DragonLand, Settled) })
+        (Sound, float)[] noises =
+            [(Sounds.Rumble, Tremor), (Sounds.Collapse, Sinking), (Sounds.Rumble, Swap), (Sounds.DragonLand, Settled)];
+        foreach (var (sound, at) in noises)
             sequence.Add(stage.Joint("Noise").AddSound(sound, bus: SoundBus.Screens).Object, new FPlayAudioSourceEvent(), at);
     }
 
     private static void Celebrate(Sequence sequence, SceneObject stage)
     {
-        const float Sunrise = Settled - Flight, Span = End - Flight;
         var flag = stage.Part("Flag", TowerTop.Pole, -2.2f, RoofHeight, 0.3f).Hidden();
         flag.Part("Pennant", TowerTop.Pennant, 0, 2.3f).Animate(new AnimationClip("Fly", 1.1f)
             .Wave(AnimationClip.Self, Channel.TurnY, 28).Wave(AnimationClip.Self, Channel.TurnZ, 4, phase: 0.3f).Loop());
         var rainbow = stage.Part("Rainbow", TowerTop.Rainbow, 0, -3.4f, 17).Hidden();
 
         // Whatever the hour, she comes out into a sunrise.
-        var morning = new FWorldTexturesEvent { Keyframe = TimesOfDay.Dawn.ToKeyframe(), Curve = new((0, 0), (Sunrise / Span / 2, 1)) };
-        sequence.Add(stage, morning, Flight, Span)
+        var morning = new FWorldTexturesEvent { Keyframe = TimesOfDay.Dawn.ToKeyframe(), Curve = new((0, 0), (0.3f, 1)) };
+        sequence.Add(stage, morning, Flight, End - Flight)
             .Show(rainbow, Return).Scale(rainbow, 0.3f, 1, Return, 1.6f, Ease.Out).Sound(stage.AddSound(Sounds.Sparkle), Return)
             .Show(flag, OnTheRoof).Scale(flag, 0.1f, 1, OnTheRoof, 0.5f, Ease.Overshoot);
 

@@ -39,14 +39,14 @@ public static class LairDragon
 
         var (body, mouth) = (figure.Find(DragonRig.Body)!, figure.Find(DragonRig.Mouth)!);
         var front = new Vector3(0.6f, 0, -1.3f);
-        root.Add(new FinalDragon
+        var dragon = root.Add(new FinalDragon
         {
             Animator = root.Animate(LairDragonClips.Machine),
             FireStart = mouth,
             Fireball = LairFireball.Template(haunted),
             FireParticles = mouth.AddEffect("Spit", flames, Effects.Flare),
             AttackPeriod = LairDragonClips.VolleyPeriod,
-            HitPoints = 6,
+            HitPoints = 8,
             AttackAudio = root.AddSound(Sounds.DragonRoar),
             HitAudio = root.AddSound(Sounds.DragonPain),
             MusicAudio = root.AddSound(Sounds.DragonMusic),
@@ -57,6 +57,7 @@ public static class LairDragon
         });
         root.Add(new LairDragonCues
         {
+            Dragon = dragon,
             Dust = root.AddEffect("Thump", new Vector3(0, 0.2f, -1.4f), LairEffects.Thump, LairEffects.Treasure),
             Stars = body.AddEffect("Hurt", front, Effects.Stars.Scaled(2), Effects.Shockwave.Scaled(2), LairEffects.Treasure),
             Snap = mouth.AddEffect("Snap", Effects.Sparks.Scaled(1.4f), Effects.Shockwave),

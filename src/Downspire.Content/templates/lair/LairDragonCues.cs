@@ -3,8 +3,11 @@ namespace Downspire.Content;
 /// <summary>The dust, noise and shaking that the final dragon's clips call for by name. No rule depends on them.</summary>
 public sealed class LairDragonCues : Component
 {
+    public required FinalDragon Dragon;
     public required ParticleSystem Dust, Stars, Snap, Burst, Exhaust;
     public required AudioSource WingAudio, RoarAudio, DeathAudio;
+
+    private float hitPoints;
 
     public void Swoop() => WingAudio.Play();
 
@@ -16,8 +19,6 @@ public sealed class LairDragonCues : Component
 
     public void Chomp() => Jolt(Snap, 0.5f);
 
-    public void Wince() => Jolt(Stars, 0.7f);
-
     public void Howl() => DeathAudio.Play();
 
     public void Puncture()
@@ -27,6 +28,14 @@ public sealed class LairDragonCues : Component
     }
 
     public void Fizzle() => Exhaust.Stop();
+
+    // A hit must show at once, even when the clip for it has to wait for an attack to end.
+    protected override void OnFrame()
+    {
+        if (Dragon.HitPoints < hitPoints)
+            Jolt(Stars, 0.7f);
+        hitPoints = Dragon.HitPoints;
+    }
 
     private static void Jolt(ParticleSystem effect, float strength)
     {

@@ -17,8 +17,9 @@ internal static class LairEffects
         .With(style => style with { Burst = 18, Volume = new(3, 0.2f, 1), Life = (0.4f, 0.8f) });
 
     /// <summary>Clouds along the tower's whole foot.</summary>
-    public static readonly Effect Billows = Effects.Dust.Colored(0xF0E0C8, 0xDCC4A8, 0xC8B0A4).Aimed(Vector3.Up, 100).With(style => style with
+    public static readonly Effect Billows = Effects.Dust.Aimed(Vector3.Up, 100).With(style => style with
     {
+        Colors = [0xF0E0C8, 0xDCC4A8, 0xC8B0A4],
         Mesh = new Model().Ball(Color.White, 0.5f, sides: 12).Glowing(0.3f).FrontOnly(),
         Burst = 40,
         Volume = new(11, 0.6f, 1),

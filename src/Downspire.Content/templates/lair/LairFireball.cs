@@ -18,7 +18,7 @@ internal static class LairFireball
     {
         Color blaze = haunted ? 0x70E040 : 0xFF5A1E, heart = haunted ? 0xF0FFC0 : 0xFFF2A0;
         var flames = haunted ? LairEffects.Haunted(Effects.Flames) : Effects.Flames;
-        var ball = GridTemplates.Create("DragonFireball", new DragonFireball { TravelTime = 1.1f }, layer: "Default");
+        var ball = GridTemplates.Create("DragonFireball", new DragonFireball { TravelTime = 0.85f }, layer: "Default");
         var root = ball.Object;
 
         var look = root.Joint("Look", 0, Radius + 0.08f, -0.4f);

@@ -4,7 +4,7 @@ public class FinalDragonTests
 {
     [Theory]
     [InlineData(0.25f, 3, "Dragon")]
-    [InlineData(0.5f, 10, "Dragon_Halloween")]
+    [InlineData(0.4f, 10, "Dragon_Halloween")]
     public void A_mortal_digger_with_human_reactions_beats_it_by_keys_alone(float reaction, int month, string form)
     {
         using var game = Lair.Enter(new Launch { Date = new(2027, month, 28) });
@@ -36,7 +36,7 @@ public class FinalDragonTests
         game.Press(escape).Seconds(0.12f);
         if (attack == "Bite")
             game.Press(escape);
-        game.Seconds(0.9f);
+        game.Seconds(0.7f);
         Assert.False(game.Digger.IsDead);
 
         if (attack == "Bite")
