@@ -1,6 +1,6 @@
 namespace Downspire.Playtest;
 
-/// <summary>Fights the final dragon as a person would: she steps back from under each fireball, and bats it once it lies still.</summary>
+/// <summary>Fights the final dragon as a person would: steps back from each fireball, and bats it once it has landed.</summary>
 public sealed class Duellist
 {
     // Out of the bite's reach, with room to step back.
@@ -31,7 +31,8 @@ public sealed class Duellist
     {
         foreach (var child in lair.Object.Children)
         {
-            if (child.Get<DragonFireball>() is { } ball && (!balls.TryGetValue(ball, out var seen) || seen.Dropping != ball.IsDropping))
+            if (child.Get<DragonFireball>() is { } ball
+                && (!balls.TryGetValue(ball, out var seen) || seen.Dropping != ball.IsDropping))
                 balls[ball] = (ball.IsDropping, Time.Now);
         }
     }

@@ -48,7 +48,8 @@ public static class LairDragonClips
 
     private static readonly AnimationClip Idle = new AnimationClip("Idle", 1.6f)
         .Posing((0, Guard, Ease.Smooth),
-            (0.8f, Guard with { Swell = 0.05f, Neck = 14, Wings = -8, Jaw = 9, Arms = 28 }, Ease.Smooth), (1.6f, Guard, Ease.Smooth))
+            (0.8f, Guard with { Swell = 0.05f, Neck = 14, Wings = -8, Jaw = 9, Arms = 28 }, Ease.Smooth),
+            (1.6f, Guard, Ease.Smooth))
         .Swishing(6).Loop();
 
     private static readonly DragonPose Full =
@@ -83,7 +84,8 @@ public static class LairDragonClips
 
     private static readonly AnimationClip BellyBounce = new AnimationClip("BellyBounce", 0.7f)
         .Posing((0, Guard, Ease.Smooth),
-            (0.15f, Guard with { Lids = 0.8f, Scowl = -0.4f, Jaw = 26, Gaze = 12, Lean = 4 }, Ease.Out), (0.7f, Guard, Ease.Smooth))
+            (0.15f, Guard with { Lids = 0.8f, Scowl = -0.4f, Jaw = 26, Gaze = 12, Lean = 4 }, Ease.Out),
+            (0.7f, Guard, Ease.Smooth))
         .Wave(Belly, Channel.ScaleX, -0.24f, 3.5f, dying: true).Wave(Body, Channel.MoveY, 0.07f, 4, dying: true);
 
     // It swells with its own fire, springs a leak and flies about the hall like a balloon let go.

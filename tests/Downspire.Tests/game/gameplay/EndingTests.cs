@@ -51,7 +51,8 @@ public class EndingTests
         using var game = Lair.Enter();
         var dragon = game.Find<FinalDragon>();
         dragon.HitPoints = 1;
-        new Autoplayer(game).PlayUntil(() => game.FindAll<DragonFireball>().Exists(ball => ball.Target.X > dragon.Object.Position.X));
+        bool IsBatted(DragonFireball ball) => ball.Target.X > dragon.Object.Position.X;
+        new Autoplayer(game).PlayUntil(() => game.FindAll<DragonFireball>().Exists(IsBatted));
 
         game.Digger.OnHit(Vector3.Down, null, null);
         game.Until(() => Gui.Views.SaveMeView.IsOpen);
