@@ -105,6 +105,7 @@ public static class CelebrationScreens
             Volume = new Vector3(16, 4, 0),
             Speed = (0, 1),
             Life = (5, 7),
+            Prewarm = true,
         }), rate: 12);
 
         var flash = AddFlash(party);

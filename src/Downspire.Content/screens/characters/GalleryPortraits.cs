@@ -22,13 +22,13 @@ internal static class GalleryPortraits
         var frame = face.Part("Frame", PortraitArt.Frame, z: -0.5f, material: PortraitArt.Iron);
 
         var locked = states.Picture("Locked", PortraitArt.Cell);
-        states.Picture("Unlocked", PortraitArt.Chamber).Hidden().Tint = Color.Lerp(costume.Accent, Color.White, 0.35f);
+        states.Picture("Unlocked", PortraitArt.Chamber).Hidden().Tint = Color.Lerp(costume.Accent, Color.White, 0.55f);
         var free = states.Picture("Free", PortraitArt.Meadow).Hidden();
-        locked.Joint("Front", z: BarsDepth).Picture("Bars", PortraitArt.Bars).Icon(Icon.Lock, 0, -0.64f, 0.62f);
+        locked.Joint("Front", z: BarsDepth).Picture("Bars", PortraitArt.Bars).Icon(Icon.Lock, 0.61f, -0.66f, 0.6f);
         free.Joint("Front", z: BarsDepth).Icon(Icon.Crown, 0, PortraitArt.Height / 2 - 0.04f, 0.62f);
 
         var plate = face.Picture("Plate", PortraitArt.Plate, 0, -1.29f);
-        var name = plate.Paragraph(null, 0, 0.01f, 2.08f, 0.44f, 2.9f);
+        var name = plate.Paragraph(null, 0, 0.01f, 2.04f, 0.44f, 2.6f);
         name.Text = "{Character}";
         var flash = face.Picture("Flash", PortraitArt.Halo).Hidden();
         flash.Animate(Dazzle, realTime: true);

@@ -19,7 +19,7 @@ public static class GalleryScreen
         return new Collage()
             .Fill(cloth.At(0, -0.14f) & length, Theme.Ink)
             .Fill(cloth.At(0, -0.09f) & length, Hue.Gold.Main)
-            .Fill(cloth & length, Color.Hex(0x5A1240), Color.Hex(0xC42D5C));
+            .Fill(cloth & length.Scaled(1.01f, 1), Color.Hex(0x5A1240), Color.Hex(0xC42D5C));
     });
 
     public static void Build(Scene scene)
@@ -71,7 +71,7 @@ public static class GalleryScreen
         var heading = top.Group("Heading");
         for (var length = -2; length <= 2; length++)
             heading.Picture("Pelmet", Pelmet, length * PelmetWidth);
-        heading.Label("GalleryTitle", -0.45f, HeadingY, 4.3f, Sizes.TitleText, Theme.Accent);
+        heading.Label("GalleryTitle", -0.5f, HeadingY, 3.9f, Sizes.TitleText, Theme.Accent);
 
         // Portraits that have slid under it must not be pressed through it.
         heading.Add(new BoxCollider2D { Size = new Vector2(PelmetWidth * 5, GalleryWall.HeadingHeight * 2) });

@@ -66,7 +66,7 @@ public static class OfferScreens
     public static void GiftMessage(Scene scene)
     {
         var root = scene.AddScreen();
-        var note = root.Edge("Bottom", 0, -1).Glass(7.4f, 1.4f, 0, 3.2f);
+        var note = root.Edge("Bottom", 0, -1).Glass(7.4f, 1.4f, 0, 4);
         note.Icon(Icon.Gift, -2.95f, 0.05f, 1.1f).Animate(Motions.Sway, realTime: true);
         var text = note.Paragraph(null, 0.6f, 0, 5.6f, 1.15f, outlined: true);
         root.Intro(sound: false).Pose(note, Motions.Open).Sound(root.ScreenSound(Sounds.Sparkle));

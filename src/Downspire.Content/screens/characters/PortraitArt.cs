@@ -48,13 +48,13 @@ internal static class PortraitArt
     {
         // None runs down the middle, where her face is.
         var bars = new Collage();
-        foreach (var x in (float[])[-0.78f, -0.4f, 0.4f, 0.78f])
+        foreach (var x in (float[])[-0.78f, -0.44f, 0.44f, 0.78f])
         {
             bars.Fill(Cutout.Box(0.11f, 2.42f).At(x, 0.2f), Theme.Ink)
                 .Fill(Cutout.Box(0.055f, 2.42f).At(x - 0.008f, 0.2f), Hue.Stone.Light, Hue.Stone.Main);
         }
 
-        foreach (var y in (float[])[1.12f, -0.62f])
+        foreach (var y in (float[])[1.2f, -0.76f])
         {
             bars.Fill(Cutout.Box(2.14f, 0.14f).At(0, y), Theme.Ink)
                 .Fill(Cutout.Box(2.14f, 0.08f).At(0, y + 0.008f), Hue.Stone.Light, Hue.Stone.Dark);

@@ -3,11 +3,11 @@ namespace Downspire.Content;
 /// <summary>The live figure in a portrait. She is only built once her portrait comes into view.</summary>
 public sealed class Sitting : Component
 {
-    private const string Locked = "locked";
+    private const string Moping = "moping";
     private const string Celebrate = "celebrate";
     private const float FigureSize = 1.42f;
 
-    private static readonly Color Gloom = Color.Hex(0xA9A3CE);
+    private static readonly Color Gloom = Color.Hex(0xC6C0E2);
 
     public required CharacterSelectItem Item;
     public required Costume Costume;
@@ -39,23 +39,23 @@ public sealed class Sitting : Component
         Item.Frame.LocalScale = new Vector3(1, 1, zoom);
 
         var animator = Item.Animator ??= AddFigure();
-        animator.SetBool(Locked, Cell.Active);
+        animator.SetBool(Moping, Cell.Active && !InSpotlight);
         animator.Object.Tint = Cell.Active ? Color.Lerp(Gloom, Color.White, Maths.Clamp01(zoom - 1)) : Color.White;
         if (Item.Effect.Active && !celebrating)
             animator.SetTrigger(Celebrate);
         celebrating = Item.Effect.Active;
     }
 
-    // One who is locked up mopes, and only waves for a moment when she is pressed.
-    private StateMachine Moods() => PortraitClips.PosesOf(Costume).States(PortraitClips.Mope)
+    // One who is locked up mopes without her hammer. She waves for a moment when pressed, and takes heart in the spotlight.
+    private StateMachine Moods() => PortraitClips.PosesOf(Costume).States(PortraitClips.Mope.Hide(Rig.Hammer))
         .State("Rejoice", PortraitClips.Cheer).State("Wave", PortraitClips.Greet)
         .On(Celebrate, to: "Rejoice")
         .On("change_pose", to: Costume.Poses[0].Name, from: "Rejoice", fade: 0.15f)
         .On("change_pose", to: "Wave", from: "Mope", fade: 0.15f)
-        .When(static animator => animator.GetBool(Locked), "Mope", fade: 0,
+        .When(static animator => animator.GetBool(Moping), "Mope", fade: 0,
             from: "Idle Rejoice " + string.Join(' ', Costume.Poses.Select(pose => pose.Name)))
-        .After("Wave", "Mope", fade: 0.3f, when: static animator => animator.GetBool(Locked))
-        .When(static animator => !animator.GetBool(Locked), "Idle", from: "Mope");
+        .After("Wave", "Mope", fade: 0.3f, when: static animator => animator.GetBool(Moping))
+        .When(static animator => !animator.GetBool(Moping), "Idle", from: "Mope");
 
     private Animator AddFigure()
     {

@@ -8,8 +8,8 @@ internal static class WheelArt
     public const float RimWidth = 0.5f;
 
     public static Mesh Stand => Pieces.Once((nameof(WheelArt), nameof(Stand)), () => new Collage()
-        .Sticker(Cutout.Polygon(-0.9f, -3, 0.9f, -3, 1.7f, -4.4f, -1.7f, -4.4f), Hue.Purple)
-        .Sticker(Cutout.Box(4.6f, 0.42f, 0.18f).At(0, -4.45f), Hue.Gold));
+        .Sticker(Cutout.Polygon(-1.7f, -3, 1.7f, -3, 3, -6, -3, -6), Hue.Purple)
+        .Sticker(Cutout.Box(7, 0.36f, 0.16f).At(0, -6.1f), Hue.Gold));
 
     public static Mesh Rim => Pieces.Once((nameof(WheelArt), nameof(Rim)), () => new Collage()
         .Fill(Band(Radius - 0.2f, Radius), Theme.Shadow)
@@ -38,8 +38,8 @@ internal static class WheelArt
 
     /// <summary>About its pivot.</summary>
     public static Mesh Pointer => Pieces.Once((nameof(WheelArt), nameof(Pointer)), () => new Collage()
-        .Sticker(Cutout.Disc(0.42f) + Cutout.Polygon(-0.35f, -0.18f, 0.35f, -0.18f, 0, -0.95f).Grown(0.02f), Hue.White)
-        .Sticker(Cutout.Disc(0.17f), Hue.Red));
+        .Sticker(Cutout.Polygon(-0.46f, 0.24f, 0, 0.1f, 0.46f, 0.24f, 0, -0.78f).Grown(0.08f), Hue.Gold)
+        .Sticker(Cutout.Star(4, 0.22f, 0.15f).At(0, -0.14f), Hue.Teal));
 
     /// <summary>The slot that points straight up.</summary>
     public static Mesh Slice(Hue hue) => Pieces.Once((nameof(WheelArt), nameof(Slice), hue), () =>

@@ -4,8 +4,8 @@ namespace Downspire.Content;
 public static class WheelScreen
 {
     private const float AxleY = 0.3f;
-    private const float ButtonY = -4.95f;
-    private const float PrizeReach = 2.2f;
+    private const float ButtonY = -4.72f;
+    private const float PrizeReach = 2.15f;
     private const int Bulbs = 24;
 
     private static readonly AnimationClip Blink = new AnimationClip(nameof(Blink), 0.8f)
@@ -47,10 +47,10 @@ public static class WheelScreen
         var spinHolder = controls.Group("Spin", 0, ButtonY);
         var spin = spinHolder.WideButton("WheelSpin", Icon.Wheel, Hue.Green, 0, 0);
         var result = controls.Group("Result");
-        var card = result.Panel(7.8f, 2.5f, y: -2.85f);
+        var card = result.Panel(7.8f, 2.4f, y: -2.62f);
         var name = card.Picture("Ribbon", Pieces.Ribbon(7, Hue.Gold), 0, 1.1f).Sized(0.85f)
             .Readout("", 0, 0.08f, 4.9f, Sizes.TitleText);
-        var description = card.Paragraph(null, 0, -0.2f, 6.6f, 1.15f);
+        var description = card.Paragraph(null, 0, -0.17f, 6.6f, 1.1f);
         var leave = result.WideButton("WheelLeave", Icon.Play, Hue.Green, 0, ButtonY);
         var confetti = controls.Group("Confetti", 0, AxleY + PrizeReach)
             .AddEffect("Burst", Effects.Confetti.Scaled(1.3f).OnScreen(), Effects.Stars.Scaled(2.5f).OnScreen());
