@@ -22,12 +22,11 @@ public sealed partial class GuiScroll
     // Content that was pulled past an edge must still come back.
     public override void OnTouchCancel(int index) => Release(Vector2.Zero);
 
-    /// <summary>Leaves the content where it is.</summary>
+    /// <summary>Ends a fling. A view that is being scrolled into sight still gets there.</summary>
     public void Stop()
     {
         fling?.Stop();
         fling = null;
-        TargetOffset = offset;
     }
 
     private void Release(Vector2 speed)

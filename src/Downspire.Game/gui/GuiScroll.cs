@@ -101,9 +101,8 @@ public sealed partial class GuiScroll : GuiView
     /// <summary>Eases on by that much from where the content is heading, but not past its ends.</summary>
     public void ScrollBy(float distance)
     {
-        var goal = Clamp(TargetOffset + Vector3.Up * distance);
         Stop();
-        TargetOffset = goal;
+        TargetOffset = Clamp(TargetOffset + Vector3.Up * distance);
     }
 
     protected override void OnFirstFrame()

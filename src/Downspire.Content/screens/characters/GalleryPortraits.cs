@@ -24,7 +24,7 @@ internal static class GalleryPortraits
         var locked = states.Picture("Locked", PortraitArt.Cell);
         states.Picture("Unlocked", PortraitArt.Chamber).Hidden().Tint = Color.Lerp(costume.Accent, Color.White, 0.55f);
         var free = states.Picture("Free", PortraitArt.Meadow).Hidden();
-        locked.Joint("Front", z: BarsDepth).Picture("Bars", PortraitArt.Bars).Icon(Icon.Lock, 0.61f, -0.66f, 0.6f);
+        locked.Joint("Front", z: BarsDepth).Picture("Bars", PortraitArt.Bars);
         free.Joint("Front", z: BarsDepth).Icon(Icon.Crown, 0, PortraitArt.Height / 2 - 0.04f, 0.62f);
 
         var plate = face.Picture("Plate", PortraitArt.Plate, 0, -1.29f);

@@ -12,6 +12,8 @@ public static class OfferScreens
     private static readonly AnimationClip Refuse = new AnimationClip(nameof(Refuse), 0.45f)
         .Wave(AnimationClip.Self, Channel.MoveX, 0.2f, cycles: 3, dying: true);
 
+    private static readonly AnimationClip Vanish = new AnimationClip(nameof(Vanish), 0.1f).Fade(AnimationClip.Self, (0.1f, 0));
+
     public static void Unlock(Scene scene)
     {
         var (root, slot, description, row, back) = AddOffer(scene);
@@ -86,7 +88,7 @@ public static class OfferScreens
         var row = root.Group("Row", 0, ButtonY);
         var back = root.Edge("Top", 0, 1).RoundButton(Icon.Back, Hue.Blue, -3.55f, -0.85f, Sizes.SmallButton);
         root.Intro().SlideIn(card, 0, -2, at: 0.1f).SlideIn(row, 0, -2, at: 0.18f);
-        root.Outro().SlideOut(card, 0, -2).SlideOut(row, 0, -2).Fade(back.Object, 1, 0, at: 0, seconds: 0.1f);
+        root.Outro().Stagger([card, row, back.Object], Vanish, gap: 0);
         return (root, slot, description, row, back);
     }
 

@@ -60,7 +60,15 @@ internal static class PortraitArt
                 .Fill(Cutout.Box(2.14f, 0.08f).At(0, y + 0.008f), Hue.Stone.Light, Hue.Stone.Dark);
         }
 
-        return bars;
+        // Squarer than the kit's padlock, which has too many corners to be hung on every portrait.
+        static Cutout OnLock(Cutout shape) => shape.At(0.61f, -0.74f);
+        return bars
+            .Fill(OnLock(Cutout.Polygon(-0.19f, 0, -0.19f, 0.3f, -0.09f, 0.41f, 0.09f, 0.41f, 0.19f, 0.3f, 0.19f, 0)), Theme.Ink)
+            .Fill(OnLock(Cutout.Polygon(-0.14f, 0, -0.14f, 0.28f, -0.07f, 0.36f, 0.07f, 0.36f, 0.14f, 0.28f, 0.14f, 0)
+                - Cutout.Box(0.14f, 0.56f)), Color.White, Hue.Stone.Main)
+            .Fill(OnLock(Cutout.Box(0.54f, 0.44f, 0.1f)), Theme.Ink)
+            .Fill(OnLock(Cutout.Box(0.45f, 0.35f, 0.06f)), Hue.Gold.Light, Hue.Gold.Dark)
+            .Fill(OnLock(Cutout.Disc(0.06f).At(0, 0.04f) + Cutout.Box(0.05f, 0.16f).At(0, -0.03f)), Theme.Ink);
     });
 
     /// <summary>In greys, to be tinted with her colour.</summary>

@@ -118,6 +118,7 @@ public sealed class GalleryTests
         var (offer, own) = (Gui.Views.TryCharacterView, game.Save.CurrentCharacter);
         if (keys)
             game.Select(Gui.Views.StartView.PlayButton).Seconds(0.5f);
+        (keys ? game.Press(Key.Down) : game.Swipe(-Vector2.UnitY)).Seconds(1);
         for (var step = 0; step < 6 && !offer.IsOpen; step++)
             (keys ? game.Press(Key.Left) : game.Swipe(-Vector2.UnitX)).Seconds(0.5f);
 
@@ -130,7 +131,7 @@ public sealed class GalleryTests
         Assert.Equal((700, true, false), (game.Digger.yingshi, GameInput.Instance.Enabled, Gallery.Visible));
 
         game.Press(Key.Escape);
-        Use(game, keys, Gui.Views.PauseView.RestartButton).Seconds(1);
+        Use(game, keys, Gui.Views.PauseView.Restart).Seconds(1);
         game.UntilReady();
         Assert.Equal((own, 700, 1), (game.Save.CurrentCharacter, PremiumCurrency.Balance, Characters.OwnedCount));
         Assert.Empty(game.FindAll<WatchAdCube>());

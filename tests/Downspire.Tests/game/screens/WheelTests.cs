@@ -49,7 +49,7 @@ public sealed class WheelTests
         ["Chicken"] = game.Game.Chicken is not null,
         ["Armor"] = game.Digger.Armor,
         ["HardBoots"] = game.Digger.HardBoots,
-        ["FireWeapon"] = game.Digger.FireWeapon,
+        ["FireWeapon"] = game.Game.GetItem("FireWeapon")!.IsActive(game.Digger),
         ["BombX3"] = game.Digger.Bombs > 0,
     }.Where(prize => prize.Value).Select(prize => prize.Key);
 }
