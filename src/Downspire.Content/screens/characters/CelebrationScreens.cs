@@ -25,7 +25,7 @@ public static class CelebrationScreens
         var headline = AddHeadline(shown);
         var description = shown.DescriptionCard(-3.05f);
         var pose = shown.TouchArea("Pose", 4.5f, PortraitHeight, 0, PortraitY);
-        var play = shown.WideButton("Play", Icon.Play, Hue.Green, 0, ButtonY - 0.05f);
+        var play = shown.WideButton("Play", Icon.Play, Hue.Green, 0, ButtonY - 0.05f, width: 3.8f);
 
         var intro = root.Intro().Pose(padlock, Strain).Hide(cover, Burst).Show(shown, Burst)
             .Sound(root.ScreenSound(Sounds.Unlock), Burst - 0.26f)

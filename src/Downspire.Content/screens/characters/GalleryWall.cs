@@ -10,6 +10,7 @@ public sealed class GalleryWall : Component
 
     private const int FewestColumns = 3;
     private const int MostColumns = 5;
+    private const float LargestPortrait = 1.25f;
     private const float Padding = 0.2f;
 
     /// <summary>How much the wall has grown by the time that the other portraits are gone.</summary>
@@ -39,16 +40,15 @@ public sealed class GalleryWall : Component
 
     protected override void OnLateFrame()
     {
-        var zoom = Object.LocalScale.X;
-        var others = 1 - Maths.Clamp01((zoom - 1) / FadingZoom);
+        var others = 1 - Maths.Clamp01((Object.LocalScale.X - 1) / FadingZoom);
         star = Portraits.Find(static portrait => portrait.InSpotlight) ?? star;
 
         var view = Gui.Instance.GuiCamera.View;
-        var reach = view.HalfSize + Pitch / 2 * Object.Scale.XY;
         foreach (var portrait in Portraits)
         {
+            var reach = view.HalfSize + Pitch / 2 * portrait.Object.Scale.XY;
             var inView = Vector2.LessThanAll(Vector2.Abs(portrait.Object.Position.XY - view.Center), reach);
-            portrait.Present(!inView ? 0 : portrait == star ? 1 : others, zoom);
+            portrait.Present(!inView ? 0 : portrait == star ? 1 : others, spotlight: 1 - others);
         }
 
         var celebrating = star is { Item.Effect.Active: true };
@@ -68,17 +68,21 @@ public sealed class GalleryWall : Component
 
         arrangedFor = room;
         var columns = Math.Clamp((int)(room.X / Pitch.X), FewestColumns, MostColumns);
+        var size = Math.Clamp(room.X / (columns + 0.5f) / Pitch.X, 1, LargestPortrait);
+        var pitch = Pitch * size;
         var top = room.Y / 2 - HeadingHeight - Padding;
         for (var index = 0; index < Portraits.Count; index++)
         {
             var (row, column) = Math.DivRem(index, columns);
             var inRow = Math.Min(columns, Portraits.Count - row * columns);
-            Portraits[index].Object.LocalPosition = new((column - (inRow - 1) / 2f) * Pitch.X, top - (row + 0.5f) * Pitch.Y, 0);
+            var portrait = Portraits[index].Object;
+            portrait.LocalPosition = new Vector3((column - (inRow - 1) / 2f) * pitch.X, top - (row + 0.5f) * pitch.Y, 0);
+            portrait.LocalScale = new Vector3(size, size, 1);
         }
 
         var window = Scroll.Object.Require<BoxCollider2D>();
         (window.Size, window.Offset) = (room - Vector2.UnitY * HeadingHeight, -Vector2.UnitY * HeadingHeight / 2);
-        Scroll.ContentSize = new Vector3(0, (Portraits.Count + columns - 1) / columns * Pitch.Y + Padding * 2, 0);
+        Scroll.ContentSize = new Vector3(0, (Portraits.Count + columns - 1) / columns * pitch.Y + Padding * 2, 0);
         return true;
     }
 }

@@ -24,7 +24,7 @@ public sealed class Sitting : Component
     public bool InSpotlight => Item.MaskComplement.Active;
 
     /// <summary>Shows the portrait for this frame; with no opacity it is switched off, and costs nothing.</summary>
-    public void Present(float opacity, float zoom)
+    public void Present(float opacity, float spotlight)
     {
         Picture.SetActive(opacity > 0);
         if (opacity <= 0)
@@ -36,11 +36,11 @@ public sealed class Sitting : Component
         Picture.Opacity = opacity;
 
         // The zoom leaves depth alone, which would flatten the light on the models.
-        Item.Frame.LocalScale = new Vector3(1, 1, zoom);
+        Item.Frame.LocalScale = new Vector3(1, 1, Object.Scale.X / Object.Scale.Z);
 
         var animator = Item.Animator ??= AddFigure();
         animator.SetBool(Moping, Cell.Active && !InSpotlight);
-        animator.Object.Tint = Cell.Active ? Color.Lerp(Gloom, Color.White, Maths.Clamp01(zoom - 1)) : Color.White;
+        animator.Object.Tint = Cell.Active ? Color.Lerp(Gloom, Color.White, spotlight) : Color.White;
         if (Item.Effect.Active && !celebrating)
             animator.SetTrigger(Celebrate);
         celebrating = Item.Effect.Active;
