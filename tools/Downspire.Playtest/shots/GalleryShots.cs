@@ -14,7 +14,8 @@ internal sealed class GalleryShots : IShotList
         ("unlock", app => Open(app).Select(Portrait(3))),
         ("unlock-short", app => Open(app).Click(Portrait(3)).Click(Gui.Views.CharacterBuy.YingshiButton)),
         ("unlock-videos", app => Open(app).Select(Portrait(^1))),
-        ("unlocked", app => Open(app).Click(Portrait(3)).Click(Gui.Views.CharacterBuy.YingshiVideoButton).WatchVideo().Seconds(1)),
+        ("unlocked", app => Open(app).Click(Portrait(3)).Click(Gui.Views.CharacterBuy.YingshiVideoButton)
+            .WatchVideo().Seconds(1)),
         ("escaped", app => Show(app, Gui.Views.CharacterFree).Seconds(1.2f)),
         ("trial", app => Show(app, Gui.Views.TryCharacterView)),
         ("gift", app => Show(app, Gui.Views.CharacterDealMessage)),

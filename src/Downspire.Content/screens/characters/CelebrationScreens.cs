@@ -94,13 +94,14 @@ public static class CelebrationScreens
     /// <summary>A flash at that moment, out of which stars and confetti fly; more of it keeps falling.</summary>
     private static void Explode(Sequence intro, SceneObject stage, float y, float at)
     {
+        const float BehindTheWords = 2;
         var party = stage.Group("Party");
         var confetti = Effects.Confetti.OnScreen();
-        var burst = party.AddEffect("Burst", new Vector3(0, y, 0),
+        var burst = party.AddEffect("Burst", new Vector3(0, y, BehindTheWords),
             confetti.Scaled(1.5f).With(style => style with { Burst = 90, Cone = 110 }),
             Effects.Stars.Scaled(3.5f).OnScreen(),
             Effects.Shockwave.Scaled(5).OnScreen());
-        var rain = party.AddStream("Rain", new Vector3(0, 10, 0), confetti.With(style => style with
+        var rain = party.AddStream("Rain", new Vector3(0, 10, BehindTheWords), confetti.With(style => style with
         {
             Volume = new Vector3(16, 4, 0),
             Speed = (0, 1),

@@ -22,14 +22,16 @@ internal static class GalleryPortraits
         var frame = face.Part("Frame", PortraitArt.Frame, z: -0.5f, material: PortraitArt.Iron);
 
         var locked = states.Picture("Locked", PortraitArt.Cell);
-        states.Picture("Unlocked", PortraitArt.Chamber).Hidden().Tint = Color.Lerp(costume.Accent, Color.White, 0.55f);
+        var unlocked = states.Group("Unlocked").Hidden();
+        unlocked.Picture("Wallpaper", PortraitArt.Wallpaper).Tint = Color.Lerp(costume.Accent, Color.White, 0.55f);
+        unlocked.Picture("Chamber", PortraitArt.Chamber);
         var free = states.Picture("Free", PortraitArt.Meadow).Hidden();
         locked.Joint("Front", z: BarsDepth).Picture("Bars", PortraitArt.Bars);
         free.Joint("Front", z: BarsDepth).Icon(Icon.Crown, 0, PortraitArt.Height / 2 - 0.04f, 0.62f);
 
         var plate = face.Picture("Plate", PortraitArt.Plate, 0, -1.29f);
         var name = plate.Paragraph(null, 0, 0.01f, 2.04f, 0.44f, 2.6f);
-        name.Text = "{Character}";
+        (name.Text, name.Wrap) = ("{Character}", false);
         var flash = face.Picture("Flash", PortraitArt.Halo).Hidden();
         flash.Animate(Dazzle, realTime: true);
         var glints = face.Sparkles(4, 4, count: 7).Hidden();

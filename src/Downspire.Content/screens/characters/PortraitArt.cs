@@ -38,10 +38,10 @@ internal static class PortraitArt
 
     public static Mesh Cell => Pieces.Once((nameof(PortraitArt), nameof(Cell)), () =>
     {
-        var cell = new Collage().Fill(Canvas, Color.Hex(0x2B2548), Color.Hex(0x575083));
+        var cell = new Collage().Fill(Canvas, Color.Hex(0x453E70), Color.Hex(0x7870A8));
         foreach (var (x, y) in ((float, float)[])[(-0.7f, 1.1f), (-0.4f, 0.78f), (0.62f, 0.95f), (0.75f, 0.1f), (-0.78f, -0.15f)])
             cell.Fill(Cutout.Box(0.56f, 0.26f).At(x, y), Color.White.WithAlpha(0.07f));
-        return Floored(cell, 0x38325A, 0x2B2548);
+        return Floored(cell, 0x524B7C, 0x38325A);
     });
 
     public static Mesh Bars => Pieces.Once((nameof(PortraitArt), nameof(Bars)), () =>
@@ -72,14 +72,18 @@ internal static class PortraitArt
     });
 
     /// <summary>In greys, to be tinted with her colour.</summary>
+    public static Mesh Wallpaper => Pieces.Once((nameof(PortraitArt), nameof(Wallpaper)), () => new Collage()
+        .Fill(Canvas, Color.Hex(0xCEC8D6), Color.Hex(0xEEEAF2))
+        .Soft(Cutout.Disc(0.45f).At(0, 0.2f), Color.White, 0.55f));
+
     public static Mesh Chamber => Pieces.Once((nameof(PortraitArt), nameof(Chamber)), () =>
     {
-        var curtains = Cutout.Path("M1.12 1.46 L0.25 1.46 Q0.4 0.7 0.98 0.3 Q0.82 -0.2 0.86 -0.8 L1.12 -0.8 Z").Mirrored();
-        var chamber = new Collage()
-            .Fill(Canvas, Color.Hex(0xB4ACC4), Color.Hex(0xE8E4EE))
-            .Soft(Cutout.Disc(0.45f).At(0, 0.2f), Color.White, 0.55f)
-            .Fill(curtains, Color.Hex(0x6C5C88), Color.Hex(0x9484AC));
-        return Floored(chamber, 0x8C7CA4, 0x6C5C88);
+        var curtains = Cutout.Path("M1.12 1.46 L0.3 1.46 Q0.5 0.8 1 0.5 Q0.86 -0.1 0.9 -0.8 L1.12 -0.8 Z").Mirrored();
+        var folds = Cutout.Polygon(0.6f, 1.46f, 0.72f, 1.46f, 1.04f, 0.56f).Mirrored();
+        return Floored(new Collage()
+            .Fill(curtains, Color.Hex(0xD23A66), Color.Hex(0x8E1E4C))
+            .Fill(folds, Theme.Shadow)
+            .Fill(Cutout.Box(0.2f, 0.09f).At(1.02f, 0.48f).Mirrored(), Hue.Gold.Main), 0xD99A5E, 0xA8643C);
     });
 
     public static Mesh Meadow => Pieces.Once((nameof(PortraitArt), nameof(Meadow)), () =>

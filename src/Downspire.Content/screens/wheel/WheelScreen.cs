@@ -91,13 +91,13 @@ public static class WheelScreen
 
     private static WheelViewItem AddPrize(SceneObject prizes, string item, Mesh model, Hue hue)
     {
-        const float Size = 1.4f;
+        const float Size = 1.3f;
         var slot = prizes.Joint(item);
         slot.Picture("Slice", WheelArt.Slice(hue));
         var light = slot.Picture("Light", WheelArt.Slice(new Hue(Color.White, Hue.Gold.Light, Hue.Gold.Main)));
         light.Animate(Gleam, realTime: true);
         var resting = slot.Part("Prize", model, 0, PrizeReach, -1.2f, Materials.Gui).Sized(Size);
-        var won = slot.Part("Won", model, 0, PrizeReach, -1.2f, Materials.Gui).Sized(Size * 1.15f);
+        var won = slot.Part("Won", model, 0, PrizeReach, -1.2f, Materials.Gui).Sized(Size * 1.1f);
         won.Animate(Motions.Sway, realTime: true);
         return slot.Add(new WheelViewItem { NextRunItem = item, Up = resting, Off = [resting], On = [light, won] });
     }
