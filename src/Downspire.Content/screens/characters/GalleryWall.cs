@@ -43,6 +43,9 @@ public sealed class GalleryWall : Component
         var others = 1 - Maths.Clamp01((Object.LocalScale.X - 1) / FadingZoom);
         star = Portraits.Find(static portrait => portrait.InSpotlight) ?? star;
 
+        // One figure a frame: a wallful at once would be a stall, and they would all breathe in step.
+        _ = Portraits.Exists(static portrait => portrait.TrySeat());
+
         var view = Gui.Instance.GuiCamera.View;
         foreach (var portrait in Portraits)
         {

@@ -38,12 +38,24 @@ public sealed class Sitting : Component
         // The zoom leaves depth alone, which would flatten the light on the models.
         Item.Frame.LocalScale = new Vector3(1, 1, Object.Scale.X / Object.Scale.Z);
 
-        var animator = Item.Animator ??= AddFigure();
+        if (Item.Animator is not { } animator)
+            return;
+
         animator.SetBool(Moping, Cell.Active && !InSpotlight);
         animator.Object.Tint = Cell.Active ? Color.Lerp(Gloom, Color.White, spotlight) : Color.White;
         if (Item.Effect.Active && !celebrating)
             animator.SetTrigger(Celebrate);
         celebrating = Item.Effect.Active;
+    }
+
+    /// <summary>Builds her if her portrait is shown and still empty, and returns whether it did.</summary>
+    public bool TrySeat()
+    {
+        if (!Picture.Active || Item.Animator is not null)
+            return false;
+
+        Item.Animator = AddFigure();
+        return true;
     }
 
     // One who is locked up mopes without her hammer. She waves for a moment when pressed, and takes heart in the spotlight.
