@@ -130,7 +130,7 @@ public sealed class GalleryTests
         Assert.Equal("Character" + game.Save.CurrentCharacter, game.Digger.Object.Scene!.Name);
         Assert.Equal((700, true, false), (game.Digger.yingshi, GameInput.Instance.Enabled, Gallery.Visible));
 
-        game.Press(Key.Escape);
+        _ = keys ? game.Press(Key.Escape) : game.Click(Gui.Views.PauseButtonView.PauseButton);
         Use(game, keys, Gui.Views.PauseView.Restart).Seconds(1);
         game.UntilReady();
         Assert.Equal((own, 700, 1), (game.Save.CurrentCharacter, PremiumCurrency.Balance, Characters.OwnedCount));
