@@ -17,7 +17,7 @@ public static class GameContent
         GuiContent.Register(catalog);
         Tower.Register(catalog);
         DragonScene.Register(catalog);
-        catalog.Scene("Boot", BootScene.Build).Scene("Game", GameScene.Build);
+        catalog.Scene("Boot", BootScene.Build).Scene("Consent", ConsentScene.Build).Scene("Game", GameScene.Build);
         return catalog;
     }
 }

@@ -3,6 +3,9 @@ namespace Downspire.Content;
 /// <summary>The list of screens, and the object that loads them and routes input to them.</summary>
 public static class GuiContent
 {
+    /// <summary>The list of the screens that can do without a game.</summary>
+    public const string OpeningScreens = nameof(OpeningScreens);
+
     /// <summary>One scene for each screen. A name that is also a slot of <see cref="GuiViews"/> fills that slot.</summary>
     private static readonly (string Name, Action<Scene> Build)[] Screens =
     [
@@ -46,17 +49,23 @@ public static class GuiContent
         foreach (var (name, build) in Screens)
             catalog.Scene(name, build);
 
-        catalog.Asset(GuiScenes.AssetName, () =>
-            new GuiScenes([.. Screens.Select(screen => new GuiViewScene(screen.Name, catalog.BuildIndexOf(screen.Name)))]));
+        catalog.Asset(GuiScenes.AssetName, () => ListOf(Screens.Select(screen => screen.Name)));
+        catalog.Asset(OpeningScreens, () => ListOf([nameof(GuiViews.ConfirmExit)]));
+
+        GuiScenes ListOf(IEnumerable<string> names) =>
+            new([.. names.Select(name => new GuiViewScene(name, catalog.BuildIndexOf(name)))]);
     }
 
-    public static void AddTo(Scene gameScene)
+    public static void AddTo(Scene gameScene) => AddTo(gameScene, GuiScenes.AssetName);
+
+    public static void AddTo(Scene scene, string screenList)
     {
         TextMesh.Creating = LocalizeUtil.LocalizeFont;
-        var gui = gameScene.Add("Gui");
+        var gui = scene.Add("Gui");
         gui.Add(new Gui
         {
             Registry = gui.Add<GuiViews>(),
+            ScreenList = screenList,
             GuiCamera = gui.AddGuiCamera(),
             TextLoop = gui.AddSound(Sounds.Typing),
         });

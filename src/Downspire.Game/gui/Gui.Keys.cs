@@ -73,7 +73,7 @@ public sealed partial class Gui
                 return view;
         }
 
-        return Registry.PauseButtonView.HandlesMenuButton() ? Registry.PauseButtonView : null;
+        return Registry.PauseButtonView is { } pause && pause.HandlesMenuButton() ? pause : null;
     }
 
     private void PressSelect()

@@ -7,6 +7,9 @@ public sealed partial class Gui : SceneSingleton<Gui>
     public required GuiViews Registry;
     public required Camera GuiCamera;
 
+    /// <summary>The asset that lists the screens to load.</summary>
+    public string ScreenList = GuiScenes.AssetName;
+
     /// <summary>Picks views that have a 3D collider.</summary>
     public Camera? SecondaryCamera;
 
@@ -96,7 +99,7 @@ public sealed partial class Gui : SceneSingleton<Gui>
     private IEnumerable<Wait> LoadScreens()
     {
         yield return Wait.Frame;
-        var loads = Assets.Load<GuiScenes>(GuiScenes.AssetName).Scenes
+        var loads = Assets.Load<GuiScenes>(ScreenList).Scenes
             .Select(scene => Scenes.NameAt(scene.BuildIndex))
             .Where(name => Scenes.Find(name) is null)
             .Select(Scenes.LoadAdditive)

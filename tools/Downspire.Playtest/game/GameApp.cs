@@ -11,7 +11,7 @@ public class GameApp : HeadlessApp
         : base(Tamed(catalog ?? GameContent.Catalog(), launch), launch)
     {
         prepare?.Invoke(Save);
-        Scenes.Load("Boot");
+        Scenes.Load(Launch.Opening);
     }
 
     public Game Game => Game.Instance;

@@ -20,6 +20,9 @@ public sealed record Launch
     /// <summary>A name, a code or a locale.</summary>
     public string Language { get; init; } = "English";
 
+    /// <summary>The scene that opens the game: "Boot" or "Consent".</summary>
+    public string Opening { get; init; } = "Boot";
+
     /// <summary>Little memory puts the game in its low-performance mode.</summary>
     public int MemoryMegabytes { get; init; } = 8192;
 
