@@ -60,6 +60,9 @@ public sealed partial class Pay_Health : MenuView
         Log.Info("看广告成功...");
     }
 
+    /// <summary>The game closes every screen when a climb begins, but only <see cref="OKBtn"/> may close this one.</summary>
+    public override void HideAnimated() { }
+
     protected override void OnFirstFrame()
     {
         Runtime.State<Latest>().Guard = this;
