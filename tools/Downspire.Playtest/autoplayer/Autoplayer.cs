@@ -18,9 +18,10 @@ public class Autoplayer(GameApp game, RoutePlanner? planner = null)
     /// <summary>Plays until the condition holds, and fails when it has not within that many seconds.</summary>
     public void PlayUntil(Func<bool> condition, float seconds = 120)
     {
-        for (var start = Time.Real; !condition(); Step())
+        // Counted in frames, since the game's own clocks stand still while it is paused, as for a video.
+        for (var left = seconds / HeadlessApp.FrameTime; !condition(); left--, Step())
         {
-            if (Time.RealSince(start) > seconds)
+            if (left <= 0)
                 throw new TimeoutException($"Only at {game.Digger.Coord} after {seconds} s. {game.Log.Errors.FirstOrDefault()}");
         }
     }

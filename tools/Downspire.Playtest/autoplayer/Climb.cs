@@ -17,7 +17,9 @@ public class Climb(int seed)
     private const float LongestStall = 45;
 
     private float deepest;
-    private double lastProgress;
+
+    // Counted in frames played, since the game's clocks stand still while it is paused, which a stall may well be.
+    private int frames, lastProgress;
     private (int Level, int Coins) reached;
     private Digger? escapee;
 
@@ -33,6 +35,7 @@ public class Climb(int seed)
             if (game.Game.HasDigger)
                 Prepare(game.Digger);
             player.Step();
+            frames++;
             TakeNotes(game);
             fault = game.Log.Errors.FirstOrDefault() ?? GridCheck.FindFault(game.World) ?? FindStall(game);
         }
@@ -66,7 +69,7 @@ public class Climb(int seed)
 
         reached = (game.Save.WorldLevel, game.Digger.Coins);
         if (game.Save.CharacterRescued(game.Save.CurrentCharacter))
-            (escapee, lastProgress) = (game.Digger, Time.Real);
+            (escapee, lastProgress) = (game.Digger, frames);
     }
 
     private string? FindStall(GameApp game)
@@ -74,7 +77,7 @@ public class Climb(int seed)
         // An endless shaft is no progress either.
         if (SectionOfDigger(game) is { IsLoadingSection: false } && -game.Digger.Object.Position.Y is var depth
             && depth > deepest + 0.5f)
-            (deepest, lastProgress) = (depth, Time.Real);
-        return Time.RealSince(lastProgress) > LongestStall ? $"no further for {LongestStall} s" : null;
+            (deepest, lastProgress) = (depth, frames);
+        return (frames - lastProgress) * HeadlessApp.FrameTime > LongestStall ? $"no further for {LongestStall} s" : null;
     }
 }

@@ -7,18 +7,46 @@ public sealed record DragonPose
 
     public static readonly DragonPose Roaring = new()
     {
-        Lean = 8, Neck = -12, Gaze = 28, Jaw = 48, Scowl = 1, Arms = 50, Legs = -8, Tail = -110, Wings = -8, Spread = 1, Swell = 0.08f,
+        Lean = 8,
+        Neck = -12,
+        Gaze = 28,
+        Jaw = 48,
+        Scowl = 1,
+        Arms = 50,
+        Legs = -8,
+        Tail = -110,
+        Wings = -8,
+        Spread = 1,
+        Swell = 0.08f,
     };
 
     public static readonly DragonPose Flying = new()
     {
-        Lean = -52, Neck = 18, Gaze = -4, Scowl = 0.7f, Arms = 10, Legs = -30, TailRoot = 48, Wings = 36, Spread = 1,
+        Lean = -52,
+        Neck = 18,
+        Gaze = -4,
+        Scowl = 0.7f,
+        Arms = 10,
+        Legs = -30,
+        TailRoot = 48,
+        Wings = 36,
+        Spread = 1,
     };
 
     public static readonly DragonPose Sleeping = new()
     {
-        Y = -0.3f, Lean = -72, Neck = -62, Gaze = -4, Lids = 1, Scowl = -0.5f, Arms = 62, Legs = 88, TailRoot = 96, Tail = -60,
-        Wings = 100, Spread = 0.15f,
+        Y = -0.3f,
+        Lean = -72,
+        Neck = -62,
+        Gaze = -4,
+        Lids = 1,
+        Scowl = -0.5f,
+        Arms = 62,
+        Legs = 88,
+        TailRoot = 96,
+        Tail = -60,
+        Wings = 100,
+        Spread = 0.15f,
     };
 
     /// <summary>How far the trunk is from its place.</summary>

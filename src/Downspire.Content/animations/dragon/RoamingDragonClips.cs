@@ -26,7 +26,16 @@ public static class RoamingDragonClips
 
     private static readonly DragonPose Clinging = new()
     {
-        Lean = 4, Neck = -4, Gaze = -6, Scowl = 0.8f, Arms = 28, Legs = 62, TailRoot = 62, Tail = 70, Wings = 4, Spread = 0.75f,
+        Lean = 4,
+        Neck = -4,
+        Gaze = -6,
+        Scowl = 0.8f,
+        Arms = 28,
+        Legs = 62,
+        TailRoot = 62,
+        Tail = 70,
+        Wings = 4,
+        Spread = 0.75f,
     };
 
     private static readonly DragonPose Braking = Clinging with { Lean = 12, Neck = -20, Legs = 50, Tail = -30, Jaw = 18, Spread = 1 };

@@ -100,7 +100,7 @@ public class EnemyAttackTests
     public void The_tutorials_pig_slows_time_until_she_has_beaten_or_dodged_it(Key answer)
     {
         using var game = new GameApp().UntilReady();
-        var pig = game.Find<Enemy>();
+        var pig = game.FindAll<Enemy>().Single(enemy => World.Instance.GetSection(enemy.Coord.Section)?.Object.Name == "Tutorial");
         new Autoplayer(game).PlayUntil(() => game.Digger.Coord == pig.Coord with { x = 4 });
         game.Until(() => Time.Scale < 0.06f);
         game.Seconds(Reaction);
