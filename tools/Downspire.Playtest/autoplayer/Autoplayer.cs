@@ -29,6 +29,13 @@ public class Autoplayer(GameApp game, RoutePlanner? planner = null)
     /// <summary>Runs a frame, with a key pressed in it when there is something to do.</summary>
     public void Step()
     {
+        // A video that an offer started is watched to the end, as a player who chose it would.
+        if (game.VideoPlaying)
+        {
+            game.WatchVideo();
+            return;
+        }
+
         var inMenu = Gui.HasInstance && Gui.Instance.TopScreen is not null;
         if (Time.Frame < nextPressFrame || (inMenu ? ChooseMenuKey() : ChooseMove()) is not { } key)
         {

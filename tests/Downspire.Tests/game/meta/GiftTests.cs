@@ -16,7 +16,9 @@ public sealed class GiftTests
         var (box, gift) = (game.Find<GiftCube>(), game.Find<GiftCube>().Gift!);
         Assert.Contains(gift.DisplayName, reminder.Subtitle, StringComparison.OrdinalIgnoreCase);
 
-        game.Swipe(-Vector2.UnitY).Until(() => game.Digger.Coord == box.Coord + Coord.Right && game.Digger.Walker!.IsGrounded);
+        game.Swipe(-Vector2.UnitY).Until(() => game.Digger.Coord.y == box.Coord.y && game.Digger.Walker!.IsGrounded);
+        for (var step = 0; step < 3 && game.Digger.Coord != box.Coord + Coord.Right; step++)
+            game.Swipe(-Vector2.UnitX).Until(() => game.Digger.Walker is { IsGrounded: true, Moving: false });
         game.Swipe(-Vector2.UnitX).Until(() => Gui.Views.ItemGet.Visible);
         Assert.True(game.Digger.Bombs > 0 || game.Game.GetItem(gift.Name)!.IsActive(game.Digger), gift.Name);
 
