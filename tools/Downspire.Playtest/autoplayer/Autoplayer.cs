@@ -50,6 +50,9 @@ public class Autoplayer(GameApp game, RoutePlanner? planner = null)
     /// <summary>Takes what the screen on top has in focus, and sits through what needs no answer.</summary>
     protected virtual Key? ChooseMenuKey() => Gui.Instance.TopScreen is Splash or LoadingView or CutsceneFrame ? null : Key.Enter;
 
+    /// <summary>A key that something on show calls for before any step of the way down.</summary>
+    protected virtual Key? Answer(Digger digger) => null;
+
     protected virtual Key? ChooseMove()
     {
         if (!Game.HasInstance
@@ -59,6 +62,8 @@ public class Autoplayer(GameApp game, RoutePlanner? planner = null)
             return null;
         if (Lair.IsOnItsFloor(digger))
             return Duellist.ChooseMove(digger, game.Section);
+        if (Answer(digger) is { } answer)
+            return answer;
         if (planner.NextMove(digger) is not { } move)
             return null;
         return move == Coord.Down ? Key.Down : move == Coord.Left ? Key.Left : Key.Right;
