@@ -1,6 +1,6 @@
 namespace Downspire.Playtest;
 
-/// <summary>For each level of the mortal climbs: how often she passed, how long it took, what she gathered, what killed her.</summary>
+/// <summary>For each level of the mortal climbs: how often she passed, how long, what she gathered and what killed her.</summary>
 public static class LevelTable
 {
     public static IEnumerable<string> Of(IEnumerable<MortalClimb> climbs)
