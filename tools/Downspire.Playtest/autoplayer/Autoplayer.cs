@@ -60,10 +60,10 @@ public class Autoplayer(GameApp game, RoutePlanner? planner = null)
             return null;
         if (digger.Walker is not { IsGrounded: true, Moving: false })
             return null;
-        if (Lair.IsOnItsFloor(digger))
-            return Duellist.ChooseMove(digger, game.Section);
         if (Answer(digger) is { } answer)
             return answer;
+        if (Lair.IsOnItsFloor(digger))
+            return Duellist.ChooseMove(digger, game.Section);
         if (planner.NextMove(digger) is not { } move)
             return null;
         return move == Coord.Down ? Key.Down : move == Coord.Left ? Key.Left : Key.Right;

@@ -20,6 +20,19 @@ public static class LevelTable
         }
     }
 
+    /// <summary>What the first life of each climb, from the top to her first death, gathered for the jar and the cast.</summary>
+    public static string FirstLives(IEnumerable<MortalClimb> climbs)
+    {
+        var lives = climbs.Select(climb => FirstLife(climb.Goes)).ToList();
+        var levels = lives.Average(life => life.Count(go => go.Passed));
+        var coins = lives.Average(life => life.Sum(go => go.Coins));
+        var premium = lives.Average(life => life.Where(go => go.Passed).Sum(go => Content.Tower.Levels[go.Level - 1].Reward));
+        return $"first lives: {levels:0.0} levels passed, {coins:0} coins, {premium:0} premium currency";
+    }
+
+    private static List<LevelGo> FirstLife(List<LevelGo> goes) =>
+        [.. goes.TakeWhile((_, index) => index == 0 || goes[index - 1].Passed)];
+
     // The first go of a climb at a level: reached by passing the one above, or from the top.
     private static bool IsFirst(List<LevelGo> goes, int index) => index == 0 || goes[index - 1].Level != goes[index].Level;
 

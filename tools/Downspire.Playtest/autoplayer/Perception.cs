@@ -17,7 +17,7 @@ public sealed class Perception(float reaction)
     /// <summary>The cells that she takes to be deadly to stand in, as she saw them a reaction time ago.</summary>
     public HashSet<Coord> Danger => taken.Danger;
 
-    /// <summary>The cells that held a shot or a winding-up enemy a reaction time ago: a swing at them is the answer.</summary>
+    /// <summary>The cells that held a shot, or an enemy winding up or dropping, a reaction time ago: a swing answers.</summary>
     public HashSet<Coord> Threats => taken.Threats;
 
     /// <summary>Looks at the screen, once a frame.</summary>
@@ -65,7 +65,7 @@ public sealed class Perception(float reaction)
     private static void Mark(WorldObject tile, Sight sight)
     {
         var cells = sight.Danger;
-        if (tile is Enemy { Attacking: true } or Fireball { Projectile.Moving: true })
+        if (tile is Enemy { Attacking: true } or Enemy { Walker.IsGrounded: false } or Fireball { Projectile.Moving: true })
             sight.Threats.Add(tile.Coord);
         switch (tile)
         {

@@ -22,6 +22,7 @@ internal sealed class ClimbVerb : SeededVerb
         var climbs = PlayEach(parsed, seed => new MortalClimb(seed).Run());
         foreach (var line in LevelTable.Of(climbs))
             Console.WriteLine(line);
+        Console.WriteLine(LevelTable.FirstLives(climbs));
         return climbs.TrueForAll(climb => climb.Fault is null) ? 0 : 1;
     }
 }
