@@ -19,7 +19,6 @@ public sealed class MortalClimb(int seed)
 {
     private const int GoesPerLevel = 3;
     private const float LongestStall = 45;
-    private const float Reaction = 0.25f;
 
     private readonly MemoryPreferenceStore store = new();
 
@@ -57,14 +56,12 @@ public sealed class MortalClimb(int seed)
     {
         var launch = new Launch { Seed = launchSeed, DragonAttacks = true, Store = store };
         using var game = GameApp.AtLevel(level, launch);
-        var perception = new Perception(Reaction);
-        var player = new MortalPlayer(game, perception) { Duellist = new() { Reaction = Reaction } };
+        var player = new MortalPlayer(game) { Duellist = new() { Reaction = MortalPlayer.Reaction } };
         var (frames, start, coins) = (0, 0, game.Digger.Coins);
         var (deepest, lastProgress) = (float.NegativeInfinity, 0);
 
         while (true)
         {
-            perception.Look(game);
             player.Step();
             frames++;
             var digger = game.Digger;
