@@ -25,6 +25,9 @@ public sealed partial class Digger
     /// <summary>The cell of her last death.</summary>
     public Coord SavedCoord { get; private set; }
 
+    /// <summary>What dealt her last deadly hit, when anything did.</summary>
+    public WorldObject? Killer { get; private set; }
+
     /// <summary>Dead for good: the climb is over.</summary>
     public bool HasLost => outcome == ActionType.Failure;
 
@@ -48,6 +51,7 @@ public sealed partial class Digger
         }
         else if (hitter is null || hitter != hittingWo)
         {
+            Killer = hitter;
             dying = StartRoutine(DieRoutine(direction));
         }
     }

@@ -29,6 +29,7 @@ public class Autoplayer(GameApp game, RoutePlanner? planner = null)
     /// <summary>Runs a frame, with a key pressed in it when there is something to do.</summary>
     public void Step()
     {
+        Look();
         // A video that an offer started is watched to the end, as a player who chose it would.
         if (game.VideoPlaying)
         {
@@ -50,6 +51,12 @@ public class Autoplayer(GameApp game, RoutePlanner? planner = null)
     /// <summary>Takes what the screen on top has in focus, and sits through what needs no answer.</summary>
     protected virtual Key? ChooseMenuKey() => Gui.Instance.TopScreen is Splash or LoadingView or CutsceneFrame ? null : Key.Enter;
 
+    /// <summary>Takes in the frame, whether or not there is anything to do.</summary>
+    protected virtual void Look() { }
+
+    /// <summary>A key that something on show calls for before any step of the way down.</summary>
+    protected virtual Key? Answer(Digger digger) => null;
+
     protected virtual Key? ChooseMove()
     {
         if (!Game.HasInstance
@@ -57,6 +64,8 @@ public class Autoplayer(GameApp game, RoutePlanner? planner = null)
             return null;
         if (digger.Walker is not { IsGrounded: true, Moving: false })
             return null;
+        if (Answer(digger) is { } answer)
+            return answer;
         if (Lair.IsOnItsFloor(digger))
             return Duellist.ChooseMove(digger, game.Section);
         if (planner.NextMove(digger) is not { } move)
