@@ -31,8 +31,12 @@ internal static class Program
             using var window = new GameWindow(options.Size);
             using var app = new DesktopApp(options, content, window, folder, log);
             var pacer = new FramePacer();
-            while (!app.IsOver && !signals.Received)
+            while (!app.IsOver && signals.Received is null)
                 app.RunFrame(pacer);
+
+            // An end that nobody in the window asked for is otherwise a mystery in the log.
+            if (signals.Received is { } signal)
+                log.Write(LogLevel.Info, $"The game ends on {signal}.");
             return 0;
         }
         catch (Exception fault) when (fault is not StartupException)

@@ -6,11 +6,14 @@ namespace Downspire.Desktop;
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
-    private volatile bool received;
+
+    // The signal's number, or 0 before any: the signal handler runs on another thread, and a nullable cannot be volatile.
+    private volatile int received;
 
     public QuitSignals() => registrations = [Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGHUP)];
 
-    public bool Received => received;
+    /// <summary>The signal that asked for the end, if one has.</summary>
+    public PosixSignal? Received => received == 0 ? null : (PosixSignal)received;
 
     public void Dispose()
     {
@@ -19,5 +22,9 @@ internal sealed class QuitSignals : IDisposable
     }
 
     private PosixSignalRegistration Catch(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => context.Cancel = received = true);
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            received = (int)signal;
+        });
 }

@@ -38,12 +38,18 @@ public sealed partial class Game
         return true;
     }
 
-    /// <summary>Ends the loan of a character that the player does not own.</summary>
+    /// <summary>Ends the loan of a character that the player does not own, and replaces one the game does not know.</summary>
     public void FixCurrentCharacter()
     {
-        if (!Save.CharacterOwned(Save.CurrentCharacter))
-            Save.CurrentCharacter = Save.CharacterOwned(Save.PreviousCharacter) ? Save.PreviousCharacter : DefaultCharacter;
+        if (Playable(Save.CurrentCharacter))
+            return;
+
+        if (Characters.ByName(Save.CurrentCharacter) is null)
+            Log.Warning($"The saved character \"{Save.CurrentCharacter}\" is not in the game, so another one plays.");
+        Save.CurrentCharacter = Playable(Save.PreviousCharacter) ? Save.PreviousCharacter : DefaultCharacter;
     }
+
+    private bool Playable(string name) => Characters.ByName(name) is not null && Save.CharacterOwned(name);
 
     private static Scene? CharacterScene(string name) => Scenes.Find("Character" + name);
 

@@ -2,6 +2,13 @@ namespace Downspire;
 
 public sealed partial class SaveGame
 {
+    // What the player has so many of. A damaged or edited save can hold a number below zero, which reads as none.
+    private static readonly string[] Counts =
+    [
+        "PrizeCoins", "PrizeCount", "SaveMeCoins", "SaveMeCount", "TotalLevelCount", "DiggerBombs", "DiggerCoins",
+        "Mission1Progress", "Mission2Progress", "Mission3Progress", "BestScore",
+    ];
+
     /// <summary>A random identifier, made at first use, that seeds this player's daily gifts.</summary>
     public string UserId
     {
@@ -34,34 +41,34 @@ public sealed partial class SaveGame
     /// <summary>What the prize jar holds.</summary>
     public int PrizeCoins
     {
-        get => GetInt("PrizeCoins", 0);
+        get => GetCount("PrizeCoins", 0);
         set => SetInt("PrizeCoins", value);
     }
 
     /// <summary>The characters that the jar has given.</summary>
     public int PrizeCount
     {
-        get => Math.Max(GetInt("PrizeCount", 0), 0);
+        get => GetCount("PrizeCount", 0);
         set => SetInt("PrizeCount", value);
     }
 
     /// <summary>The hearts that pay for continues.</summary>
     public int SaveMeCoins
     {
-        get => GetInt("SaveMeCoins", GameVars.StartSaveMeCoins);
+        get => GetCount("SaveMeCoins", GameVars.StartSaveMeCoins);
         set => SetInt("SaveMeCoins", value);
     }
 
     /// <summary>The continues used in this climb.</summary>
     public int SaveMeCount
     {
-        get => GetInt("SaveMeCount", 0);
+        get => GetCount("SaveMeCount", 0);
         set => SetInt("SaveMeCount", value);
     }
 
     public int TotalLevelCount
     {
-        get => GetInt("TotalLevelCount", 0);
+        get => GetCount("TotalLevelCount", 0);
         set => SetInt("TotalLevelCount", value);
     }
 
@@ -93,13 +100,13 @@ public sealed partial class SaveGame
 
     public int DiggerBombs
     {
-        get => GetInt("DiggerBombs", 0);
+        get => GetCount("DiggerBombs", 0);
         set => SetInt("DiggerBombs", value);
     }
 
     public int DiggerCoins
     {
-        get => GetInt("DiggerCoins", 0);
+        get => GetCount("DiggerCoins", 0);
         set => SetInt("DiggerCoins", value);
     }
 
@@ -147,25 +154,25 @@ public sealed partial class SaveGame
 
     public int Mission1Progress
     {
-        get => GetInt("Mission1Progress", 0);
+        get => GetCount("Mission1Progress", 0);
         set => SetInt("Mission1Progress", value);
     }
 
     public int Mission2Progress
     {
-        get => GetInt("Mission2Progress", 0);
+        get => GetCount("Mission2Progress", 0);
         set => SetInt("Mission2Progress", value);
     }
 
     public int Mission3Progress
     {
-        get => GetInt("Mission3Progress", 0);
+        get => GetCount("Mission3Progress", 0);
         set => SetInt("Mission3Progress", value);
     }
 
     public int BestScore
     {
-        get => GetInt("BestScore", 0);
+        get => GetCount("BestScore", 0);
         set => SetInt("BestScore", value);
     }
 
@@ -217,4 +224,6 @@ public sealed partial class SaveGame
     public bool HasAchieved(string key) => GetBool($"Achievement[{key}]", false);
 
     public void SetAchievement(string key) => SetBool($"Achievement[{key}]", true);
+
+    private int GetCount(string key, int fallback) => Math.Max(GetInt(key, fallback), 0);
 }

@@ -94,10 +94,22 @@ public sealed partial class SaveGame
 
         // A number stored under the key is as unreadable as a broken text.
         if (SaveText.Read(Preferences.GetString(PreferenceKey, fallback: "0")) is { } entries)
+        {
+            ReportNegativeCounts(entries);
             return entries;
+        }
 
         Preferences.KeepAside(PreferenceKey);
         Log.Warning("The saved game cannot be read. It was kept aside, and the game starts from an empty save.");
         return [];
+    }
+
+    private static void ReportNegativeCounts(OrderedDictionary<string, string> entries)
+    {
+        var negative = Counts.Where(key => entries.TryGetValue(key, out var text)
+            && int.TryParse(text, CultureInfo.InvariantCulture, out var count) && count < 0).ToList();
+        if (negative.Count > 0)
+            Log.Warning("The save holds counts below zero, which count as none: "
+                + string.Join(", ", negative.Select(key => $"{key} {entries[key]}")) + ".");
     }
 }

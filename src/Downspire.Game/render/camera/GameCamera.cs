@@ -34,6 +34,7 @@ public sealed class GameCamera : Component
     private float sizeVelocity;
     private float shakeStrength;
     private Vector3 unshakenPosition;
+    private float fittedAspect;
 
     public float ActualSize => MathF.Max(DefaultSize, MinWidthSize / Camera.Aspect);
 
@@ -68,7 +69,7 @@ public sealed class GameCamera : Component
         FindTarget(digger, out var position, out var size);
         Object.Position = unshakenPosition = position;
         Camera.OrthographicSize = size;
-        (shakeStrength, velocity, sizeVelocity) = (0, Vector3.Zero, 0);
+        (shakeStrength, velocity, sizeVelocity, fittedAspect) = (0, Vector3.Zero, 0, Camera.Aspect);
     }
 
     public void Shake(float multiplier)
@@ -99,7 +100,7 @@ public sealed class GameCamera : Component
         }
     }
 
-    protected override void OnCreate() => unshakenPosition = Object.Position;
+    protected override void OnCreate() => (unshakenPosition, fittedAspect) = (Object.Position, Camera.Aspect);
 
     protected override void OnFrame()
     {
@@ -113,5 +114,10 @@ public sealed class GameCamera : Component
         Object.Position = unshakenPosition + (ShakeReference?.LocalPosition ?? Vector3.Zero) * shakeStrength;
         Camera.OrthographicSize =
             Maths.SmoothDamp(Camera.OrthographicSize, size, ref sizeVelocity, SmoothTime, MaxSpeed, Time.Delta);
+
+        // A window that changes shape is refitted at once: at the usual speed, a sliver would take half a minute to
+        // grow back into a screen, and a paused game would never.
+        if (Camera.Aspect != fittedAspect)
+            (Camera.OrthographicSize, sizeVelocity, fittedAspect) = (size, 0, Camera.Aspect);
     }
 }

@@ -65,4 +65,21 @@ public class GameInputTests
         game.DetachPad().Seconds(2);
         Assert.Equal((true, false), (GameInput.Instance.Enabled, Gui.Views.StartView.PlayButtonContainer.Active));
     }
+
+    [Fact]
+    public void A_pad_pulled_out_mid_run_while_held_leaves_the_climb_to_touch_and_to_a_pad_plugged_back_in()
+    {
+        using var game = Arena.Of(
+            "#...@...#",
+            "#########");
+        game.AttachPad().Press(Key.PadRight).Until(() => game.DiggerCell == (5, 0));
+
+        game.Send(InputEvent.KeyDown(Key.PadLeft)).Until(() => game.DiggerCell == (4, 0));
+        game.DetachPad().Seconds(1);
+        Assert.Equal(((4, 0), true), (game.DiggerCell, Input.TouchSupported));
+
+        game.Swipe(-Vector2.UnitX).Until(() => game.DiggerCell == (3, 0));
+        game.Send(InputEvent.KeyUp(Key.PadLeft)).AttachPad().Press(Key.PadLeft).Until(() => game.DiggerCell == (2, 0));
+        Assert.False(Input.TouchSupported);
+    }
 }

@@ -53,6 +53,31 @@ public class SaveGameTests
         Assert.Single(app.Log.Warnings);
     }
 
+    public static TheoryData<string, string, Func<SaveGame, object>, object> AbsurdValues => new()
+    {
+        { "\"WorldLevel\":\"99999\"", "saved level 99999", save => save.WorldLevel, 1 },
+        { "\"WorldLevel\":\"-4\"", "saved level -4", save => save.WorldLevel, 1 },
+        { "\"CurrentCharacter\":\"Zed\"", "\"Zed\" is not in the game", save => save.CurrentCharacter, "Posy" },
+        { "\"DiggerBombs\":\"-3\", \"SaveMeCoins\":\"-9\"", "SaveMeCoins -9, DiggerBombs -3", save => save.SaveMeCoins, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(AbsurdValues))]
+    public void A_save_with_absurd_values_starts_says_what_it_found_and_keeps_what_it_does_not_know(
+        string entries, string found, Func<SaveGame, object> read, object safe)
+    {
+        const string Unknown = "\"Item.Ghost\":\"1\", \"CharacterOwned[Zed]\":\"1\"";
+        launch.Store.Values["savegame"] = $"{{\"TutorialComplete\":\"1\", {entries}, {Unknown}}}";
+        using var game = new GameApp(launch).UntilReady();
+
+        game.Seconds(2);
+        Save.Save();
+
+        Assert.Contains(found, Assert.Single(game.Log.Warnings));
+        Assert.Equal(safe, read(Save));
+        Assert.Contains(Unknown, (string)launch.Store.Values["savegame"]);
+    }
+
     [Fact]
     public void A_reset_leaves_nothing_but_an_empty_save()
     {

@@ -21,4 +21,22 @@ public class GameCameraTests
         Assert.Equal(frame.Center.Y, camera.Object.Position.Y, 0.01f);
         Assert.Equal(frame.Extents.X, camera.Camera.OrthographicSize * camera.Camera.Aspect, 0.01f);
     }
+
+    [Theory]
+    [InlineData(8, 600)]
+    [InlineData(1200, 40)]
+    public void A_window_that_changes_shape_is_refitted_at_once_even_while_paused(int width, int height)
+    {
+        using var game = GameApp.AtLevel(1);
+        var camera = game.Game.GameCamera;
+        game.Resize(width, height);
+        game.Frames(2);
+        Assert.Equal(camera.ActualSize, camera.Camera.OrthographicSize, 0.01f);
+
+        GameTime.Pause();
+        game.Resize(720, 960);
+        game.Frames(2);
+
+        Assert.Equal(camera.ActualSize, camera.Camera.OrthographicSize, 0.01f);
+    }
 }

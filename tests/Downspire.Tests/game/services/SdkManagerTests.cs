@@ -15,6 +15,11 @@ public sealed class SdkManagerTests : IDisposable
     [InlineData("""{"videoType":"RewardAd","videoItem":""", "", true)]
     [InlineData("null", "", true)]
     [InlineData(null, "", true)]
+    [InlineData("""{"videoType":"RewardAd","videoItem":"7"}""", "", true)]
+    [InlineData("""{"videoType":["RewardAd"],"videoItem":7}""", "", true)]
+    [InlineData("""{"videoType":"RewardAd","videoItem":1e30}""", "", true)]
+    [InlineData("[7]", "", true)]
+    [InlineData("\u0000\u00ff\u00fe{", "", true)]
     public void A_video_result_runs_the_latest_request_only_when_it_can_be_read(string? result, string ran, bool stillWaiting)
     {
         var outcome = "";
@@ -36,6 +41,9 @@ public sealed class SdkManagerTests : IDisposable
     [InlineData("ann", """{"age":"30"}""", "ann", true)]
     [InlineData("ann", """{"uid":""", "ann", true)]
     [InlineData("ann", "", "ann", true)]
+    [InlineData("ann", """{"uid":7,"age":"30"}""", "ann", true)]
+    [InlineData("ann", """{"uid":"bea","realName":"yes"}""", "ann", true)]
+    [InlineData("ann", "\u0000\u00ff", "ann", true)]
     public void Only_a_different_player_clears_what_is_stored(string known, string record, string stored, bool kept)
     {
         Preferences.SetString("userId", known);
