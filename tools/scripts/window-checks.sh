@@ -13,7 +13,8 @@ start_display() {
     Xvfb -displayfd 3 -screen 0 1280x1100x24 -noreset 3>"$scratch/display" >/dev/null 2>&1 &
     display_pid=$!
     eventually test -s "$scratch/display" || return
-    export DISPLAY=":$(<"$scratch/display")" SDL_AUDIO_DRIVER=dummy
+    # Without a runtime folder some desktops' libraries add a line of their own to what the game says.
+    export DISPLAY=":$(<"$scratch/display")" SDL_AUDIO_DRIVER=dummy XDG_RUNTIME_DIR=${XDG_RUNTIME_DIR:-$scratch}
     unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
 }
 
