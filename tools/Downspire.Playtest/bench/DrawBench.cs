@@ -20,6 +20,7 @@ internal sealed record DrawBench(
     public const int Width = 720, Height = 960;
 
     private const int Frames = 240;
+    private const int WarmUpFrames = 60;
     private const int FramesBetweenDigs = 15;
     private const int LevelIndex = 8;
     private const int FramesAfterLoading = 120;
@@ -46,7 +47,9 @@ internal sealed record DrawBench(
         }
 
         player.PlayUntil(() => game.Digger.Object.Position.Y < -28);
-        // Digging straight down, by a script that itself allocates nothing.
+        // Digging straight down, by a script that itself allocates nothing. The first frames drawn compile shaders and
+        // size the buffers, which steady play no longer does.
+        TimeFrames(WarmUpFrames, Dig, studio);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var busy = TimeFrames(Frames, Dig, studio);
         var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames;
