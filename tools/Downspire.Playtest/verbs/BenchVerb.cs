@@ -16,8 +16,8 @@ internal sealed class BenchVerb : Command
         {
             PrintDrawing("out of sight", DrawBench.Measure(studio));
             var memory = MemoryBench.Measure(studio);
-            Print("memory after the 5th restart", $"{memory.FifthMegabytes:0} MB", "300 MB");
-            Print("memory after the 50th restart", $"{memory.Growth:+0.0%;-0.0%}", "5%");
+            Print("memory of this process after the 5th restart", $"{memory.FifthMegabytes:0} MB", "300 MB");
+            Print("growth from then to the 50th restart", $"{memory.Growth:+0.0%;-0.0%}", "5%");
         }
 
         using var display = new VirtualDisplay();
