@@ -7,6 +7,7 @@ namespace Downspire.Playtest;
 internal sealed partial class VirtualDisplay : IDisposable
 {
     private const int FirstNumber = 90;
+    private const int Terminate = 15;
 
     private readonly Process? server;
 
@@ -48,10 +49,16 @@ internal sealed partial class VirtualDisplay : IDisposable
         if (server is null)
             return;
 
-        server.Kill();
+        // Asked to end, rather than killed, so that it takes its lock file and socket away with it.
+        SendSignal(server.Id, Terminate);
+        if (!server.WaitForExit(TimeSpan.FromSeconds(10)))
+            server.Kill();
         server.WaitForExit();
         server.Dispose();
     }
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int SendSignal(int process, int signal);
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetNativeVariable(string name, string value, int overwrite);
