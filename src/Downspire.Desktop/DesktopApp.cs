@@ -17,6 +17,7 @@ internal sealed class DesktopApp : IDisposable, IWindowListener
     private bool away;
     private bool closed;
     private bool needsRedraw;
+    private bool shown;
 
     public DesktopApp(Options options, Task<Catalog> content, GameWindow window, DataFolder folder, ILogSink log)
     {
@@ -73,6 +74,9 @@ internal sealed class DesktopApp : IDisposable, IWindowListener
         {
             renderer.DrawFrame();
             window.Present();
+            if (!shown)
+                Log.Info("The first frame is shown.");
+            shown = true;
         }
 
         needsRedraw = false;

@@ -105,7 +105,7 @@ public sealed class GameCamera : Component
     protected override void OnFrame()
     {
         var game = Game.Instance;
-        Camera.Enabled = !game.FullscreenView();
+        Camera.Enabled = !game.FullscreenView() && !Splash.HidesTheGame;
         if (!game.HasDigger)
             return;
 

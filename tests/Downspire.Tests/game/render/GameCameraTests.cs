@@ -39,4 +39,25 @@ public class GameCameraTests
 
         Assert.Equal(camera.ActualSize, camera.Camera.OrthographicSize, 0.01f);
     }
+
+    [Fact]
+    public void The_tower_is_not_drawn_behind_the_curtain_of_the_start_up_until_it_rises()
+    {
+        using var game = new GameApp(prepare: save => (save.TutorialComplete, save.WorldLevel) = (true, 2));
+        game.Until(() => Game.HasInstance && Gui.HasInstance && Gui.Views.All.OfType<Splash>().Any());
+        var (camera, splash) = (game.Game.GameCamera.Camera, Gui.Views.All.OfType<Splash>().Single());
+
+        var hidden = false;
+        game.Until(() =>
+        {
+            hidden |= splash.IsOpen && !camera.Enabled;
+            return game.Game.Ready;
+        });
+        Assert.True(hidden);
+
+        // The curtain stands whole for a moment before it rises.
+        game.Until(() => splash.IsPlayingSequence("Outro"));
+        game.Frames();
+        Assert.True(camera.Enabled);
+    }
 }
