@@ -6,11 +6,15 @@ public sealed class RandomChild : Component
     public List<Renderer> Renderers = [];
     public List<float> Weights = [];
 
+    /// <summary>What the draw is taken from; a child beyond <see cref="Weights"/> weighs 1.</summary>
+    public float TotalWeight;
+
     /// <summary>For a template's author: records the children.</summary>
     public void Initialize()
     {
         Renderers = [.. Object.Children.Select(child => child.Require<Renderer>())];
         Weights = [.. Object.Children.Select(child => child.Get<RandomChildWeight>()?.Weight ?? 1)];
+        TotalWeight = Weights.Sum();
     }
 
     protected override void OnFirstFrame()
@@ -18,13 +22,21 @@ public sealed class RandomChild : Component
         if (Renderers.Count == 0)
             return;
 
-        var chosen = WeightedChoice.Pick(Renderers, WeightOf);
-        foreach (var renderer in Renderers)
-            renderer.Enabled = renderer == chosen;
-    }
+        var left = Chance.Range(0, TotalWeight);
+        var chosen = Renderers.Count - 1;
+        for (var index = 0; index < Renderers.Count; index++)
+        {
+            left -= index < Weights.Count ? Weights[index] : 1;
+            if (left <= 0)
+            {
+                chosen = index;
+                break;
+            }
+        }
 
-    private float WeightOf(Renderer renderer) =>
-        Renderers.IndexOf(renderer) is var index && index < Weights.Count ? Weights[index] : 1;
+        for (var index = 0; index < Renderers.Count; index++)
+            Renderers[index].Enabled = index == chosen;
+    }
 }
 
 /// <summary>On a child of a <see cref="RandomChild"/>: how likely it is, against 1 for its siblings.</summary>

@@ -106,6 +106,31 @@ public class GenerationTests
     }
 
     [Theory]
+    [InlineData(new[] { 2f, 1, 1 })]
+    [InlineData(new[] { 0f, 3, 1 })]
+    public void A_random_child_shows_one_child_as_often_as_its_recorded_weight_says(float[] weights)
+    {
+        const int Copies = 2000;
+        using var app = new HeadlessApp();
+        var shown = new int[weights.Length];
+
+        for (var copy = 0; copy < Copies; copy++)
+        {
+            var marks = Scenes.Main.Add("Marks");
+            foreach (var weight in weights)
+                new SceneObject("Mark", marks).Add(new RandomChildWeight { Weight = weight }).Object.Add<MeshRenderer>();
+            marks.Add<RandomChild>().Initialize();
+            app.Frames();
+
+            var enabled = marks.Children.Select(child => child.Require<MeshRenderer>().Enabled).ToList();
+            Assert.Single(enabled, on => on);
+            shown[enabled.IndexOf(true)]++;
+        }
+
+        Assert.All(weights.Zip(shown), pair => Assert.Equal(pair.First / weights.Sum(), pair.Second / (float)Copies, 0.04f));
+    }
+
+    [Theory]
     [InlineData("1010", 0, new[] { 0.8f, 0.8f })]
     [InlineData("100", 0, new[] { 1.2f })]
     [InlineData("0110", 0.4f, new[] { 0.4f, 1.2f })]
