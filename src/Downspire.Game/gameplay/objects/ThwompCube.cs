@@ -26,6 +26,9 @@ public sealed class ThwompCube : WorldObject
     private Thwomp? thwomp;
     private Routine? fireCoroutine;
 
+    // Kept apart from the shot, so that an early pull-back holds up no beat, yet a disarm still ends it.
+    private Routine? pullBack;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -43,6 +46,7 @@ public sealed class ThwompCube : WorldObject
     {
         base.Disarm();
         fireCoroutine?.Stop();
+        pullBack?.Stop();
         thwomp?.Disarm();
     }
 
@@ -50,7 +54,9 @@ public sealed class ThwompCube : WorldObject
     public void Retreat()
     {
         fireCoroutine?.Stop();
-        fireCoroutine = StartRoutine(PullBack(thwomp!));
+        pullBack?.Stop();
+        fireCoroutine = null;
+        pullBack = StartRoutine(PullBack(thwomp!));
     }
 
     protected override void OnPhysicsStep()

@@ -49,6 +49,21 @@ public class PistonTests
     }
 
     [Fact]
+    public void A_beat_that_comes_while_a_struck_head_goes_home_still_shoots()
+    {
+        using var game = Drawn("[....@#/#######");
+        var (piston, head) = (game.Find<ThwompCube>(), game.Find<Thwomp>());
+        piston.RetreatDelay = 5;
+        game.Watch(() => game[4, 0] == head && !head.Moving);
+
+        game.Press(Key.Left).Watch(() => head.Moving);
+        piston.Offset = (float)Time.PhysicsNow + 2 * Time.Step;
+        game.Watch(() => head.Coord == piston.Coord);
+
+        game.Watch(() => game[1, 0] == head, seconds: piston.ShakeTime + piston.AfterShakeTime + 0.3f);
+    }
+
+    [Fact]
     public void A_beat_that_comes_during_a_shot_is_skipped()
     {
         using var game = Drawn("#@####/######/[....#/######");
