@@ -47,6 +47,10 @@ public sealed class GlRendererTests : IDisposable
             Put(new Model().Box(Red, 1, 1, 1 + index / 300f), Materials.World);
         stage.Snap();
 
+        // Steady play: the device copies that a collection orphaned are freed once, and the calls that free them are bound.
+        GC.Collect();
+        studio.Renderer.DrawFrame();
+
         var before = GC.GetAllocatedBytesForCurrentThread();
         studio.Renderer.DrawFrame();
 
