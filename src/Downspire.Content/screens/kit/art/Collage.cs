@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Downspire.Content;
 
 /// <summary>
@@ -9,7 +11,9 @@ public sealed class Collage
     /// <summary>About one pixel: every shape fades out over this distance, which smooths its edge.</summary>
     private const float Hairline = 0.011f;
 
-    private readonly OrderedDictionary<(Vector2 At, Color Color), int> corners = [];
+    // Each corner once, in the order first pasted, with its place in that order.
+    private readonly Dictionary<(Vector2 At, Color Color), int> cornerIndex = [];
+    private readonly List<(Vector2 At, Color Color)> corners = [];
     private readonly List<int> indices = [];
 
     public Collage Fill(Cutout shape, Color color) => Fill(shape, color, color);
@@ -44,7 +48,7 @@ public sealed class Collage
     }
 
     public Mesh ToMesh() => new(
-        [.. corners.Keys.Select(corner => new Vertex(new Vector3(corner.At, 0), -Vector3.UnitZ, Vector2.Zero, corner.Color))],
+        [.. corners.Select(corner => new Vertex(new Vector3(corner.At, 0), -Vector3.UnitZ, Vector2.Zero, corner.Color))],
         [.. indices]);
 
     private Collage Paste(Cutout shape, Color top, Color bottom, float feather)
@@ -61,17 +65,22 @@ public sealed class Collage
     /// <summary>Cuts the shape at the height of every corner; between two cuts it is a row of trapezoids, holes or not.</summary>
     private void FillBands(List<Vector2[]> contours, Func<float, Color> colorAt)
     {
-        var edges = contours.SelectMany(EdgesOf).ToList();
-        var cuts = edges.Select(edge => edge.A.Y).Distinct().Order().ToList();
+        // Swept from the bottom up, so each band looks only at the edges that reach it rather than at every edge.
+        var edges = contours.SelectMany(EdgesOf).Select(edge => edge.A.Y <= edge.B.Y ? edge : (A: edge.B, B: edge.A))
+            .OrderBy(edge => edge.A.Y).ToList();
+        var cuts = edges.Select(edge => edge.A.Y).Concat(edges.Select(edge => edge.B.Y)).Distinct().Order().ToList();
+        List<(Vector2 A, Vector2 B)> reaching = [];
         List<(float Low, float High)> sides = [];
+        var next = 0;
         foreach (var (low, high) in cuts.Zip(cuts.Skip(1)))
         {
+            for (; next < edges.Count && edges[next].A.Y <= low; next++)
+                reaching.Add(edges[next]);
+            reaching.RemoveAll(edge => edge.B.Y < high);
+
             sides.Clear();
-            foreach (var (a, b) in edges)
-            {
-                if (MathF.Min(a.Y, b.Y) <= low && MathF.Max(a.Y, b.Y) >= high)
-                    sides.Add((CrossingAt(low, a, b), CrossingAt(high, a, b)));
-            }
+            foreach (var (a, b) in reaching)
+                sides.Add((CrossingAt(low, a, b), CrossingAt(high, a, b)));
 
             sides.Sort((a, b) => (a.Low + a.High).CompareTo(b.Low + b.High));
             var (below, above) = (colorAt(low), colorAt(high));
@@ -114,8 +123,14 @@ public sealed class Collage
 
     private int AddCorner(Vector2 at, Color color)
     {
-        corners.TryAdd((at, color), corners.Count);
-        return corners[(at, color)];
+        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(cornerIndex, (at, color), out var known);
+        if (!known)
+        {
+            index = corners.Count;
+            corners.Add((at, color));
+        }
+
+        return index;
     }
 
     // Paper shows from both sides, so the winding does not matter.
