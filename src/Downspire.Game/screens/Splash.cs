@@ -10,8 +10,12 @@ public sealed class Splash : GuiView
 
     private static bool GameReady => Game.HasInstance && Game.Instance.Ready;
 
-    /// <summary>Whether a curtain is all the way down, so that nothing behind it need be drawn.</summary>
-    public static bool HidesTheGame => Gui.HasInstance && Gui.Views.All.Exists(static view => view is Splash { IsDown: true });
+    /// <summary>
+    /// Whether a curtain is all the way down, so that nothing behind it need be drawn. Before the curtain's own screen has
+    /// loaded at the launch, the half-built game must not show either.
+    /// </summary>
+    public static bool HidesTheGame => Gui.HasInstance && (Gui.Views.All.Exists(static view => view is Splash { IsDown: true })
+        || (!GameReady && !Gui.Views.All.Exists(static view => view is Splash)));
 
     // It rises once the game is ready. The first picture is whole from the start, and the second fades in in the intro.
     private bool IsDown => IsOpen && !GameReady && (FirstSplash.Active || !IsPlayingSingle("Intro"));

@@ -44,7 +44,15 @@ public class GameCameraTests
     public void The_tower_is_not_drawn_behind_the_curtain_of_the_start_up_until_it_rises()
     {
         using var game = new GameApp(prepare: save => (save.TutorialComplete, save.WorldLevel) = (true, 2));
-        game.Until(() => Game.HasInstance && Gui.HasInstance && Gui.Views.All.OfType<Splash>().Any());
+
+        // Nor before the curtain's own screen has loaded, while the tower is still half built.
+        var shownEarly = false;
+        game.Until(() =>
+        {
+            shownEarly |= Game.HasInstance && Game.Instance.GameCamera is { Camera.Enabled: true };
+            return Game.HasInstance && Gui.HasInstance && Gui.Views.All.OfType<Splash>().Any();
+        });
+        Assert.False(shownEarly);
         var (camera, splash) = (game.Game.GameCamera.Camera, Gui.Views.All.OfType<Splash>().Single());
 
         var hidden = false;
