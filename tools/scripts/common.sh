@@ -33,3 +33,12 @@ build_if_stale() {
     report=$("$@" 2>&1) || { echo "$report" >&2; exit 1; }
     mv "$stamp.next" "$stamp"
 }
+
+# Where ./play keeps the game it runs.
+played="$root/artifacts/play"
+
+# Code that is compiled ahead starts sooner. The compiler for that is a download, so the game also does without it.
+publish_game() {
+    local command=(dotnet publish "$root/src/Downspire.Desktop" -c Release -v quiet -o "$played")
+    "${command[@]}" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true >/dev/null || "${command[@]}"
+}

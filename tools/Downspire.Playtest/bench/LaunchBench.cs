@@ -34,6 +34,15 @@ internal sealed record LaunchBench(double FirstFrameSeconds, double AnsweringSec
         }
     }
 
+    /// <summary>
+    /// The game as ./play runs it, compiled ahead, when the playtest script names it; otherwise the one built beside the
+    /// playtest, which starts slower.
+    /// </summary>
+    public static string Program =>
+        Environment.GetEnvironmentVariable("DOWNSPIRE_PLAYED") is { Length: > 0 } played
+            ? played
+            : Path.Combine(AppContext.BaseDirectory, "downspire.dll");
+
     private static void SaveResumedClimb(string dataFolder)
     {
         var launch = new Launch();
@@ -48,7 +57,7 @@ internal sealed record LaunchBench(double FirstFrameSeconds, double AnsweringSec
     /// <summary>Seconds from the launch to the line in the log, and the most memory the program held meanwhile.</summary>
     private static (double Seconds, double PeakMegabytes) Launch(VirtualDisplay display, string dataFolder, string line)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "downspire.dll");
+        var program = Program;
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, "--opening", "boot", "--language", "en"])
         {
             RedirectStandardError = true,

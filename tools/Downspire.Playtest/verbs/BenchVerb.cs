@@ -25,9 +25,10 @@ internal sealed class BenchVerb : Command
             PrintDrawing("in a window", DrawBench.Measure(studio));
 
         var launch = LaunchBench.Measure(display);
-        Print("launch to the first frame", $"{launch.FirstFrameSeconds:0.00} s", "1 s");
-        Print("launch to a digger that answers, resumed", $"{launch.AnsweringSeconds:0.00} s", "3 s");
-        Print("memory of the program by then, at most", $"{launch.PeakMegabytes:0} MB", "300 MB");
+        Console.WriteLine($"Launched from {Path.GetRelativePath(Environment.CurrentDirectory, LaunchBench.Program)}:");
+        Print("  launch to the first frame", $"{launch.FirstFrameSeconds:0.00} s", "1 s");
+        Print("  launch to a digger that answers, resumed", $"{launch.AnsweringSeconds:0.00} s", "3 s");
+        Print("  memory of the program by then, at most", $"{launch.PeakMegabytes:0} MB", "300 MB");
     }
 
     private static void PrintDrawing(string where, DrawBench drawn)
