@@ -27,12 +27,12 @@ internal sealed record MemoryBench(double FifthMegabytes, double FiftiethMegabyt
         return new MemoryBench(early, Megabytes());
     }
 
-    // What the process holds once all that can be collected is.
+    // What the process holds once all that can be collected is, and the collector has handed back the room it freed.
     private static double Megabytes()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / (1024.0 * 1024);
     }
