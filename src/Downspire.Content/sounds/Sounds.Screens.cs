@@ -8,8 +8,6 @@ public static partial class Sounds
 {
     public static readonly Sound Click = Cue(0.14f, -27, () => Knock(620, 0.06f) + Bubble((480, 900), 0.06f) * 0.7f, vary: 0.03f);
 
-    public static readonly Sound Back = Cue(0.16f, -28, () => Knock(470, 0.06f) + Bubble((640, 340), 0.09f) * 0.7f, vary: 0.03f);
-
     public static readonly Sound Whoosh = Cue(0.32f, -31, () => Gust((350, 1100, 1900), 0.28f), vary: 0.06f);
 
     public static readonly Sound WhooshOut = Cue(0.3f, -32, () => Gust((1700, 900, 330), 0.26f), vary: 0.06f);
@@ -18,8 +16,6 @@ public static partial class Sounds
         Bubble((300, 750, 1000), 0.1f) + Snap(1500, 0.008f) * 0.2f, vary: 0.1f);
 
     public static readonly Sound Tick = Cue(0.06f, -33, () => Knock(1050, 0.03f), vary: 0.03f);
-
-    public static readonly Sound Toggle = Cue(0.2f, -27, () => Knock(560, 0.04f) + Knock(840, 0.07f).At(0.06f));
 
     public static readonly Sound Stamp = Cue(0.5f, -22, () =>
         Thud(135, 0.17f) + Knock(310, 0.09f) * 0.7f + Snap(1500, 0.04f) * 0.4f, vary: 0.03f);
