@@ -29,9 +29,6 @@ public static class Materials
     /// <summary>The same toy shading under a fixed light, for models on screens.</summary>
     public static Material Gui => Assets.Once(static () => new Material(GuiShader).SetTexture("_LightRamp", Ramps.Toy));
 
-    /// <summary><see cref="Gui"/>, dulled for what is locked or cooling down.</summary>
-    public static Material GuiDim => Assets.Once(static () => Gui.Copy().SetTexture("_LightRamp", Ramps.Dim));
-
     /// <summary>Unlit and alpha-blended: the vertex colour times the main texture, if there is one.</summary>
     public static Material Flat => Assets.Once(static () => new Material(FlatShader));
 

@@ -18,6 +18,16 @@ public static class GameMixer
             PlayOnEnable = playOnEnable,
         });
 
+    /// <summary>
+    /// Has the source fade with the height between the digger and <paramref name="holder"/>, or the source's own object:
+    /// for what sounds whether or not she is near.
+    /// </summary>
+    public static AudioSource FadesWithDistance(this AudioSource source, SceneObject? holder = null)
+    {
+        (holder ?? source.Object).Add(new VolumeByDistance { AudioSource = source });
+        return source;
+    }
+
     private static AudioMixer Build()
     {
         AudioListener.Prepare(Sounds.All.Where(sound => !sound.IsLong).OrderBy(sound => sound.Length));

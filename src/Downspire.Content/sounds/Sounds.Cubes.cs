@@ -22,9 +22,6 @@ public static partial class Sounds
     public static readonly Sound MetalBreak = Effect(0.8f, -21, () =>
         Thud(120, 0.16f) + Clang(340, 0.35f) * 0.7f + Clang(820, 0.12f).Scatter(5, 0.4f, 0.5f) * 0.4f);
 
-    public static readonly Sound GlassBreak = Effect(0.8f, -24, () =>
-        Snap(2600, 0.08f) + Knock(500) * 0.6f + Clang(1600, 0.12f).Scatter(9, 0.4f, 0.5f) * 0.45f);
-
     public static readonly Sound Cracking = Effect(0.65f, -26, () =>
         Snap(1300, 0.04f) + Pebble(700).Repeat(7, 0.07f, 1.09f) * 0.6f + Crackle(13, 0.5f, 1.4f) * 0.5f
         + Quake(0.1f, 0.3f, 0.15f) * 0.3f);
@@ -38,8 +35,4 @@ public static partial class Sounds
 
     public static readonly Sound CartStop = Effect(0.5f, -23, () =>
         Thud(120, 0.15f) + Knock(280, 0.1f).Repeat(3, 0.075f, 1.12f, 0.5f) + Clang(700, 0.12f) * 0.2f);
-
-    public static readonly Sound CartRoll = Looped(0.72f, -31, () =>
-        Knock(300, 0.04f).Scatter(12, 0.72f, 0.3f, 1) + WhiteNoise.Low(320).Bed(0.72f) * 0.6f
-        + Triangle((1000, 1300, 1100)).Swell(0.04f, 0.03f, 0.05f).At(0.3f) * 0.12f);
 }

@@ -40,9 +40,6 @@ public static partial class Sounds
     public static readonly Sound Firefly = Effect(0.5f, -27, () =>
         Bubble((700, 1250), 0.04f) * 0.5f + Bell(1175, 0.02f) * 0.5f + Bell(1760, 0.03f).At(0.045f) * 0.7f);
 
-    public static readonly Sound FireflyBurst = Effect(1, -23, () =>
-        Jingle(Bell, 0.045f, "g5 b5 d6 e6 g6 a6") + Bubble((300, 900)));
-
     public static readonly Sound ItemGet = Effect(1.2f, -21, () =>
         Jingle(Marimba, 0.07f, "g4 c5 e5 g5+c6 - -") + Twinkle(5, 0.4f).At(0.22f) * 0.3f, vary: 0);
 
@@ -54,9 +51,6 @@ public static partial class Sounds
 
     public static readonly Sound BombDrop = Effect(0.45f, -24, () =>
         Bubble((420, 170), 0.12f) + Knock(240).At(0.06f) * 0.6f + Crackle(7, 0.25f).At(0.08f) * 0.4f);
-
-    public static readonly Sound BombFuse = Effect(1, -30, () =>
-        WhiteNoise.Band((2600, 3800), 2).Tremolo(29, 0.5f).Swell(0.03f, 0.7f, 0.2f) + Crackle(20, 0.9f, 1) * 0.9f);
 
     public static readonly Sound Explosion = Effect(1.7f, -16, () =>
         Thud(70, 0.7f) + WhiteNoise.Drive(3).Low((2800, 420, 110)).Decay(1.3f) * 1.2f

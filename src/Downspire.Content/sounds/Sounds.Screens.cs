@@ -8,8 +8,6 @@ public static partial class Sounds
 {
     public static readonly Sound Click = Cue(0.14f, -27, () => Knock(620, 0.06f) + Bubble((480, 900), 0.06f) * 0.7f, vary: 0.03f);
 
-    public static readonly Sound Back = Cue(0.16f, -28, () => Knock(470, 0.06f) + Bubble((640, 340), 0.09f) * 0.7f, vary: 0.03f);
-
     public static readonly Sound Whoosh = Cue(0.32f, -31, () => Gust((350, 1100, 1900), 0.28f), vary: 0.06f);
 
     public static readonly Sound WhooshOut = Cue(0.3f, -32, () => Gust((1700, 900, 330), 0.26f), vary: 0.06f);
@@ -18,8 +16,6 @@ public static partial class Sounds
         Bubble((300, 750, 1000), 0.1f) + Snap(1500, 0.008f) * 0.2f, vary: 0.1f);
 
     public static readonly Sound Tick = Cue(0.06f, -33, () => Knock(1050, 0.03f), vary: 0.03f);
-
-    public static readonly Sound Toggle = Cue(0.2f, -27, () => Knock(560, 0.04f) + Knock(840, 0.07f).At(0.06f));
 
     public static readonly Sound Stamp = Cue(0.5f, -22, () =>
         Thud(135, 0.17f) + Knock(310, 0.09f) * 0.7f + Snap(1500, 0.04f) * 0.4f, vary: 0.03f);
@@ -37,9 +33,6 @@ public static partial class Sounds
 
     public static readonly Sound Combo = Cue(0.7f, -23, () =>
         Jingle(Marimba, 0.05f, "d5 a5 d6+f#5") + Bubble((400, 1300), 0.12f) * 0.5f, vary: 0.02f);
-
-    public static readonly Sound LevelStart = Cue(1.6f, -23, () =>
-        Jingle(Flute, 0.11f, "d5 g5 . a5 b5 - -") + Jingle(Harp, 0.11f, "g3 d4 g4 . g3+d4+b4 -") * 0.5f);
 
     public static readonly Sound JarPour = Cue(2.5f, -26, () =>
         (Bubble((420, 640), 0.05f) + Bell(1260, 0.01f) * 0.35f).Repeat(34, 0.062f, 1.017f) + Twinkle(16, 2) * 0.3f);
@@ -66,8 +59,6 @@ public static partial class Sounds
     public static readonly Sound NotEnough = Cue(0.48f, -25, () =>
         Jingle(Clarinet, 0.07f, "eb4 - . bb3 - -") + Knock(220).Repeat(2, 0.21f, 0.85f) * 0.4f);
 
-    public static readonly Sound Countdown = Cue(0.45f, -25, () => Marimba(784, 0) + Knock(784, 0.03f) * 0.4f);
-
     public static readonly Sound Heartbeat = Looped(1, -29, () =>
         Sine((130, 70, 55)).Drive(2).Decay(0.16f, 0.008f).Repeat(2, 0.22f, 1.15f, 0.7f), SoundBus.Screens);
 
@@ -85,10 +76,6 @@ public static partial class Sounds
     public static readonly Sound Collapse = Cue(6, -17, () =>
         Quake(0.4f, 3, 2.4f) + (Thud(85, 0.45f) + WhiteNoise.Low((1900, 250)).Decay(0.6f) * 0.7f).Scatter(9, 4.2f, 0.5f, 0.5f)
         + Pebble(800).Scatter(70, 5.2f, 1) * 0.4f);
-
-    public static readonly Sound Fanfare = Cue(3.4f, -18, () =>
-        Jingle(Brass, 0.14f, "g4 - c5 d5+g4 - - e5+c5 d5 c5 f5+a4 - d5+b4 e5+g5+c5 - - - - -")
-        + Jingle(Tuba, 0.14f, "c3 - . b2 - . a2 - . f2 - g2 c3 - - - - -") * 0.8f + Finale(1.68f, "c3"));
 
     public static readonly Sound Surprise = Cue(0.7f, -22, () =>
         Boing((300, 800, 950), 0.3f) + Jingle(Marimba, 0.06f, "f#5 c6+f#5") * 0.6f);

@@ -7,8 +7,6 @@ public static partial class Sounds
 {
     public static readonly Sound ArrowShot = Effect(0.4f, -26, () => Bowstring());
 
-    public static readonly Sound ArrowShotLow = Effect(0.4f, -26, () => Bowstring().Pitched(0.84f));
-
     public static readonly Sound ArrowHit = Effect(0.4f, -26, () =>
         Knock(390) + Triangle((210, 180)).Tremolo(36, 0.9f).Decay(0.26f) * 0.5f);
 
@@ -25,24 +23,6 @@ public static partial class Sounds
 
     public static readonly Sound SpikesOut = Effect(0.45f, -25, () =>
         Gust((1200, 3600), 0.08f) * 0.8f + Clang(1250, 0.2f).At(0.05f) * 0.5f + Thud(170, 0.07f).At(0.05f) * 0.7f);
-
-    public static readonly Sound SpikesIn = Effect(0.35f, -31, () =>
-        Gust((2400, 800), 0.15f) + Knock(300, 0.05f).At(0.13f) * 0.7f);
-
-    public static readonly Sound SawLoop = Looped(1, -33, () =>
-        (Saw(110).Band(880, 2).Tremolo(12, 0.5f) + WhiteNoise.Band(2100, 4).Tremolo(24, 0.7f) * 0.5f + Triangle(220) * 0.3f)
-        .Bed(1));
-
-    public static readonly Sound FlameBurst = Effect(1.1f, -24, () => Thud(100, 0.15f) * 0.5f + Flame(0.95f));
-
-    public static readonly Sound FireLoop = Looped(2.4f, -35, () =>
-        WhiteNoise.Low(420).Tremolo(5, 0.3f).Bed(2.4f) + Crackle(22, 2.4f, 1) * 0.7f);
-
-    public static readonly Sound RayLoop = Looped(1, -34, () =>
-        (Saw(98).Low(700, 3).Tremolo(8, 0.4f) + Sine(392).Vibrato(6, 0.02f) * 0.3f).Bed(1));
-
-    public static readonly Sound Zap = Effect(0.45f, -24, () =>
-        Saw((1100, 260, 120)).Low((3200, 700), 2).Vibrato(60, 0.25f).Decay(0.3f) + Crackle(8, 0.22f) * 0.5f);
 
     public static readonly Sound PistonTremble = Effect(0.7f, -25, () =>
         (Knock(210, 0.04f) + Clang(520, 0.04f) * 0.3f).Repeat(12, 0.045f, 1.025f, 1.05f) + Quake(0.3f, 0.15f, 0.15f) * 0.6f);

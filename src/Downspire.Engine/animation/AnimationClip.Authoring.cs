@@ -75,9 +75,6 @@ public sealed partial record AnimationClip
 
     public AnimationClip Named(string name) => this with { Name = name };
 
-    /// <summary>Lays another clip's motion over this one's.</summary>
-    public AnimationClip With(AnimationClip other) => other.Parts.Aggregate(this, (clip, motion) => clip.Including(motion));
-
     /// <summary>
     /// The same motion to the other side. With <paramref name="swapSides"/>, parts named Left and Right trade roles.
     /// </summary>

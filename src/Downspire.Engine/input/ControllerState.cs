@@ -7,8 +7,6 @@ internal sealed class ControllerState
 
     private readonly List<Controller> pads = [];
 
-    public event Action? ModeChanged;
-
     public event Action<Controller>? Connected;
 
     public event Action<Controller>? PreDisconnect;
@@ -52,13 +50,11 @@ internal sealed class ControllerState
             Leave([leaving]);
     }
 
-    private static void Raise(Action<Controller>? handlers, Controller controller) => Guard(() => handlers?.Invoke(controller));
-
-    private static void Guard(Action? handlers)
+    private static void Raise(Action<Controller>? handlers, Controller controller)
     {
         try
         {
-            handlers?.Invoke();
+            handlers?.Invoke(controller);
         }
         catch (Exception exception)
         {
@@ -78,8 +74,6 @@ internal sealed class ControllerState
             return;
 
         Present.Add(controller);
-        if (Present.Count == 1)
-            Guard(ModeChanged);
         Raise(Connected, controller);
     }
 
@@ -90,8 +84,6 @@ internal sealed class ControllerState
 
         Present.RemoveAll(leaving.Contains);
         Assigned.ExceptWith(leaving);
-        if (Present.Count == 0)
-            Guard(ModeChanged);
         foreach (var controller in leaving)
             Raise(Disconnected, controller);
     }

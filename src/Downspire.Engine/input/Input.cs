@@ -22,16 +22,7 @@ public static class Input
     /// <summary>The notches by which the mouse wheel has turned in this frame, away from the player when positive.</summary>
     public static float MouseWheel => Latch.Pointers.Wheel;
 
-    /// <summary><see cref="TouchSupported"/> has changed. Raised just before the controller events that go with it.</summary>
-    public static event Action? ModeChanged
-    {
-        add => Latch.Controllers.ModeChanged += value;
-        remove => Latch.Controllers.ModeChanged -= value;
-    }
-
     public static bool KeyDown(Key key) => Latch.Keys.Pressed == key;
-
-    public static bool KeyUp(Key key) => Latch.Keys.WasReleased(key);
 
     public static bool ActionDown(InputAction action) => Latch.Keys.PressedAction == action;
 

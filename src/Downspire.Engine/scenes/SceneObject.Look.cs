@@ -24,13 +24,4 @@ public sealed partial class SceneObject
     /// How the object stood before a clip first posed it. Clones share it, so one made in mid-swing still knows.
     /// </summary>
     internal RestPose? Rest { get; set; }
-
-    /// <summary>Undoes what clips have done to this object and those below it.</summary>
-    public void ReturnToRest()
-    {
-        if (Rest is not null)
-            PartPose.Neutral.ApplyTo(this, Aspects.All);
-        for (var index = 0; index < Children.Count; index++)
-            Children[index].ReturnToRest();
-    }
 }

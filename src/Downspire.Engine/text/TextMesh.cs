@@ -75,8 +75,6 @@ public sealed class TextMesh : Renderer
     /// <summary>The width of the longest line, in the object's own units.</summary>
     public float RenderedWidth => Layout.Size.X;
 
-    public float RenderedHeight => Layout.Size.Y;
-
     public int LineCount => Layout.Lines.Count;
 
     /// <summary>Whether even at its smallest the text leaves its box, or has a word split to stay inside.</summary>

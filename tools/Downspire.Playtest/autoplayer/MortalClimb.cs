@@ -22,8 +22,6 @@ public sealed class MortalClimb(int seed)
 
     private readonly MemoryPreferenceStore store = new();
 
-    public int Seed => seed;
-
     public List<LevelGo> Goes { get; } = [];
 
     /// <summary>The first error that the game logged, or null.</summary>

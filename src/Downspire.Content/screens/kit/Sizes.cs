@@ -16,7 +16,6 @@ public static class Sizes
 
     public const float SmallButton = 1.25f;
     public const float Button = 1.6f;
-    public const float LargeButton = 2.3f;
     public const float WideButton = 4.6f;
 
     public const float SmallText = 3.3f;

@@ -9,7 +9,6 @@ public static class ZIndexes
     public const int PauseButton = 40;
     public const int StoreItem = 50;
     public const int ItemGet = 60;
-    public const int MissionComplete = 70;
     public const int Message = 80;
     public const int ThankYou = 90;
     public const int Start = 100;

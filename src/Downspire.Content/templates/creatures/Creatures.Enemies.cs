@@ -92,7 +92,7 @@ public static partial class Creatures
         (dragon.ParticlesHitLeft, dragon.ParticlesHitRight) = (Flame(-1), Flame(1));
 
         var wings = root.Joint("Wings");
-        wings.Add(new VolumeByDistance { AudioSource = wings.AddSound(Sounds.BabyDragonRun, playOnEnable: true) });
+        wings.AddSound(Sounds.BabyDragonRun, playOnEnable: true).FadesWithDistance();
         Lights.Add(wings, 0xB06A30, range: 2.2f);
         dragon.Breakable!.DisableOnBreak.Add(wings);
         return root;

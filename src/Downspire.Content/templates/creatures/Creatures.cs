@@ -51,11 +51,7 @@ public static partial class Creatures
 
     private static AudioSource Nearby(this WorldObject creature, Sound sound) => creature.Nearby(creature.Object.AddSound(sound));
 
-    private static AudioSource Nearby(this WorldObject creature, AudioSource source)
-    {
-        creature.Object.Add(new VolumeByDistance { AudioSource = source });
-        return source;
-    }
+    private static AudioSource Nearby(this WorldObject creature, AudioSource source) => source.FadesWithDistance(creature.Object);
 
     private static SceneObject BuildChicken(Action<SceneObject> model, Color plumage)
     {

@@ -43,8 +43,7 @@ public sealed partial class WallFeatures
             Size = 0.11f,
             Growth = null,
         });
-        var sound = place.AddSound(Sounds.Drip);
-        place.Add(new VolumeByDistance { AudioSource = sound });
+        var sound = place.AddSound(Sounds.Drip).FadesWithDistance();
         place.Add(new ParticleSystemTrigger { ParticleSystem = place.AddEffect("Drip", new Vector3(0.12f, 0, -0.05f), drop), Audio = sound, MinTime = 2, MaxTime = 5 });
     }
 

@@ -51,7 +51,7 @@ public static partial class Traps
         var motor = lift.Object.Joint("Motor");
         var hum = motor.AddSound(Sounds.LiftLoop, playOnEnable: true);
         hum.Volume = 0;
-        Nearby(hum);
+        hum.FadesWithDistance();
         var wash = Effects.Dust.Scaled(0.45f).Aimed(Vector3.Down, 40).With(style => style with { Gravity = Vector3.Down * 4 });
         motor.AddStream("Wash", new Vector3(0, -0.5f, 0), wash, rate: 7);
         Shatters(lift, look, Sounds.WoodBreak, TrapShapes.Wood, MoverMeshes.Teal, TrapShapes.Ivory).DisableOnBreak.Add(motor);

@@ -117,7 +117,7 @@ public static partial class Traps
     private static void Bursts(Fireball shot, SceneObject look, Sound sound, Effect trail, params ReadOnlySpan<Effect> burst)
     {
         var breakable = shot.Breaks(look, sound, burst);
-        Nearby(breakable.BreakAudio!);
+        breakable.BreakAudio!.FadesWithDistance();
         breakable.StopOnBreak.Add(shot.Object.AddStream("Trail", new Vector3(0, 0, -0.2f), trail, rate: 26));
     }
 }

@@ -32,19 +32,13 @@ public static partial class Traps
     public static SceneObject Piston => Assets.Once(BuildPiston);
 
     /// <summary>Traps work whether or not she is near, so all that they sound fades with her distance.</summary>
-    private static AudioSource Nearby(AudioSource source)
-    {
-        source.Object.Add(new VolumeByDistance { AudioSource = source });
-        return source;
-    }
-
-    private static AudioSource Nearby(SceneObject owner, Sound sound) => Nearby(owner.AddSound(sound));
+    private static AudioSource Nearby(SceneObject owner, Sound sound) => owner.AddSound(sound).FadesWithDistance();
 
     private static Breakable Shatters(WorldObject trap, SceneObject look, Sound sound, params Color[] colors)
     {
         var chunks = Effects.Debris.Colored(colors).With(style => style with { Burst = 13, Speed = (4, 9) });
         var breakable = trap.Breaks(look, sound, chunks, Puff).Directional(chunks, Puff);
-        Nearby(breakable.BreakAudio!);
+        breakable.BreakAudio!.FadesWithDistance();
         return breakable;
     }
 

@@ -10,7 +10,6 @@ public sealed class SequenceRandomPlay() : AtRandomIntervals(2, 4)
         if (Sequence is null || !Game.HasInstance || !Game.Instance.Ready)
             return;
 
-        Sequence.Stop();
-        Sequence.Play();
+        Sequence.Replay();
     }
 }

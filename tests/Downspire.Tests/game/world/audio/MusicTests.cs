@@ -49,7 +49,7 @@ public class MusicTests
     public void A_source_carries_further_to_a_digger_that_is_coming_than_to_one_that_has_passed(float above, float volume)
     {
         using var game = Arena.Of(Store);
-        var source = Scenes.Main.Add("Saw").AddSound(Sounds.SawLoop);
+        var source = Scenes.Main.Add("Lift").AddSound(Sounds.LiftLoop);
         source.Object.Add<VolumeByDistance>();
         source.Object.Position = game.Digger.Object.Position + Vector3.Up * above;
 
