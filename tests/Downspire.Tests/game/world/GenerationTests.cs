@@ -131,6 +131,39 @@ public class GenerationTests
     }
 
     [Theory]
+    [InlineData("iron", 0, true)]
+    [InlineData("cube", 0, false)]
+    [InlineData("none", 0, false)]
+    [InlineData("iron", 2, false)]
+    public void A_cube_kept_only_on_the_unbreakable_stays_on_what_cannot_be_broken(string below, int row, bool kept)
+    {
+        using var app = new HeadlessApp();
+        var section = new SceneObject("Section").Add(new TileMap { Index = 0, Columns = 1, Rows = 3 });
+        section.TileMatrix = new WorldObject?[1, 3];
+        WorldObject Place(string name, int at)
+        {
+            var tile = new SceneObject(name, section.Object).Add(new WorldObject { Coord = new Coord(0, 0, at) });
+            section.TileMatrix[0, at] = tile;
+            return tile;
+        }
+
+        var cube = Place("Cube", row);
+        var randomizer = cube.Object.Add<ActiveOnlyOnUnbreakable>();
+        if (row + 1 < section.Rows && below != "none")
+        {
+            var under = Place(below, row + 1);
+            if (below == "cube")
+                under.Breakable = under.Object.Add<Breakable>();
+        }
+
+        randomizer.Randomize(section);
+
+        Assert.Equal(kept, cube.Object.Active);
+        if (row == section.Rows - 1)
+            app.ExpectError("Last row active on unbreakable");
+    }
+
+    [Theory]
     [InlineData("1010", 0, new[] { 0.8f, 0.8f })]
     [InlineData("100", 0, new[] { 1.2f })]
     [InlineData("0110", 0.4f, new[] { 0.4f, 1.2f })]
