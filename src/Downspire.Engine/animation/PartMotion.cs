@@ -41,7 +41,9 @@ internal sealed class PartMotion(string name, PartMotion.Row[] rows)
             }
         }
 
-        return pose with { Offset = offset, Rotation = Turn.Euler(degrees), Scale = scale, Tint = Color.From(tint) };
+        // Unturned, the angles are all zero, which make exactly the identity: the sines and cosines can be left uncounted.
+        var rotation = (Aspects & Aspects.Rotation) == 0 ? Quaternion.Identity : Turn.Euler(degrees);
+        return pose with { Offset = offset, Rotation = rotation, Scale = scale, Tint = Color.From(tint) };
     }
 
     public PartMotion Mirrored(bool swapSides) => new(
