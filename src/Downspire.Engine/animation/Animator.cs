@@ -61,14 +61,18 @@ public sealed class Animator : Component
     private void TakeTransition()
     {
         StateMachine.Transition? taken = null;
-        for (var index = 0; index < Machine.Transitions.Length && taken is null; index++)
+        var transitions = Machine.Transitions;
+        for (var index = 0; index < transitions.Length && taken is null; index++)
         {
-            if (IsOpen(Machine.Transitions[index]))
-                taken = Machine.Transitions[index];
+            if (IsOpen(transitions[index]))
+                taken = transitions[index];
         }
 
-        foreach (var trigger in Machine.FleetingTriggers)
-            triggers.Remove(trigger);
+        if (triggers.Count > 0)
+        {
+            foreach (var trigger in Machine.FleetingTriggers)
+                triggers.Remove(trigger);
+        }
         if (taken is null)
             return;
 

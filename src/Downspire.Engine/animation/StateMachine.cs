@@ -76,6 +76,18 @@ public sealed record StateMachine
     internal sealed record Transition(Node[]? From, Node To, string? Trigger, Func<Animator, bool>? Condition, float Exit,
         float Fade)
     {
-        public bool Leaves(Node state) => From is null ? Trigger is not null || state != To : Array.IndexOf(From, state) >= 0;
+        public bool Leaves(Node state) => From is null ? Trigger is not null || state != To : Lists(state);
+
+        // Asked of every transition in every frame: a plain loop spares the comparer that a search would fetch.
+        private bool Lists(Node state)
+        {
+            foreach (var from in From!)
+            {
+                if (from == state)
+                    return true;
+            }
+
+            return false;
+        }
     }
 }
