@@ -1,5 +1,5 @@
-using static Downspire.Content.Rig;
 using static Downspire.Content.FigureAuthoring;
+using static Downspire.Content.Rig;
 
 namespace Downspire.Content;
 
