@@ -23,5 +23,11 @@ public sealed class AnimationTests : IDisposable
         var second = new SceneObject("Hat", head) { LocalPosition = new(2, 0, 0) };
         app.Frames();
         Assert.Equal(3, second.LocalPosition.X);
+
+        // Knocked off, it is the head's no longer.
+        Scenes.Main.Add(second);
+        var third = new SceneObject("Hat", head) { LocalPosition = new(7, 0, 0) };
+        app.Frames();
+        Assert.Equal((3, 8), (second.LocalPosition.X, third.LocalPosition.X));
     }
 }
