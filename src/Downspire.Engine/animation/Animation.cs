@@ -15,6 +15,10 @@ public sealed class Animation : Component
 
     private PlayHead head;
 
+    // Looking the parts up by name in every frame costs more than posing them.
+    private SceneObject?[] parts = [];
+    private AnimationClip? boundClip;
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>Starts the clip over.</summary>
@@ -26,7 +30,8 @@ public sealed class Animation : Component
         // The id stands in for chance, so that scenery draws nothing from the generator that builds the tower.
         head = new PlayHead { Time = Scattered && Clip.Loops ? (Id & 1023) * 0.618034f % 1 * Clip.Length : 0 };
         IsPlaying = true;
-        Clip.Sample(Object, head.Time);
+        Bind(Clip);
+        Clip.Sample(Object, parts, head.Time);
     }
 
     public void Stop() => IsPlaying = false;
@@ -45,7 +50,19 @@ public sealed class Animation : Component
             return;
 
         clip.Advance(ref head, Speed * (RealTime ? Time.RealDelta : Time.Delta), Object);
-        clip.Sample(Object, head.Time);
+        if (!ReferenceEquals(clip, boundClip))
+            Bind(clip);
+        clip.Sample(Object, parts, head.Time);
         IsPlaying &= head.Time < clip.Length;
+    }
+
+    // The parts are looked up afresh, in the room of the last clip when it fits.
+    private void Bind(AnimationClip clip)
+    {
+        if (parts.Length == clip.Parts.Length)
+            Array.Clear(parts);
+        else
+            parts = new SceneObject?[clip.Parts.Length];
+        boundClip = clip;
     }
 }

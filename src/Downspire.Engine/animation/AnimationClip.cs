@@ -29,6 +29,24 @@ public sealed partial record AnimationClip(string Name, float Length)
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// <see cref="Sample"/> on the parts found before, one for each of the clip's motions. One that is not known yet, or
+    /// that has since been destroyed or taken out of the tree, is looked for as <see cref="Sample"/> looks: a missing one
+    /// is still an error every time, and one added later is found.
+    /// </summary>
+    internal void Sample(SceneObject root, SceneObject?[] parts, float time)
+    {
+        time = Wrap(time);
+        for (var index = 0; index < Parts.Length; index++)
+        {
+            var motion = Parts[index];
+            if (parts[index] is not { IsAlive: true } known || !known.IsWithin(root))
+                parts[index] = motion.FindIn(root);
+            if (parts[index] is { } part)
+                motion.At(time).ApplyTo(part, motion.Aspects);
+        }
+    }
+
     /// <summary>Takes back what <see cref="Sample"/> did.</summary>
     internal void Undo(SceneObject root)
     {

@@ -13,6 +13,10 @@ public sealed class Animator : Component
     private readonly HashSet<string> triggers = [];
     private Bone[]? bones;
     private StateMachine.Node? state;
+
+    // The transitions that can leave the state, which the machine knows, and for which machine and state they are.
+    private StateMachine.Transition[] leaving = [];
+    private (StateMachine? Machine, StateMachine.Node? State) leavingOf;
     private PlayHead head;
     private float fadeLength;
     private float fadeLeft;
@@ -60,15 +64,13 @@ public sealed class Animator : Component
 
     private void TakeTransition()
     {
-        StateMachine.Transition? taken = null;
-        for (var index = 0; index < Machine.Transitions.Length && taken is null; index++)
-        {
-            if (IsOpen(Machine.Transitions[index]))
-                taken = Machine.Transitions[index];
-        }
+        var taken = state is null ? null : FirstOpen(state);
 
-        foreach (var trigger in Machine.FleetingTriggers)
-            triggers.Remove(trigger);
+        if (triggers.Count > 0)
+        {
+            foreach (var trigger in Machine.FleetingTriggers)
+                triggers.Remove(trigger);
+        }
         if (taken is null)
             return;
 
@@ -77,10 +79,21 @@ public sealed class Animator : Component
         Enter(taken.To, taken.Fade);
     }
 
-    private bool IsOpen(StateMachine.Transition transition) =>
-        state is not null
-        && transition.Leaves(state)
-        && head.Laps * state.Clip.Length + head.Time >= transition.Exit * state.Clip.Length
+    private StateMachine.Transition? FirstOpen(StateMachine.Node playing)
+    {
+        if (!ReferenceEquals(leavingOf.Machine, Machine) || leavingOf.State != playing)
+            (leaving, leavingOf) = (Machine.Leaving(playing), (Machine, playing));
+        foreach (var transition in leaving)
+        {
+            if (IsOpen(playing, transition))
+                return transition;
+        }
+
+        return null;
+    }
+
+    private bool IsOpen(StateMachine.Node playing, StateMachine.Transition transition) =>
+        head.Laps * playing.Clip.Length + head.Time >= transition.Exit * playing.Clip.Length
         && (transition.Trigger is null || triggers.Contains(transition.Trigger))
         && transition.Condition?.Invoke(this) != false;
 

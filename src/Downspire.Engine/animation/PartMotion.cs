@@ -23,25 +23,27 @@ internal sealed class PartMotion(string name, PartMotion.Row[] rows)
 
     public PartPose At(float time)
     {
-        var pose = PartPose.Neutral;
         var (offset, degrees, scale, tint) = (Vector3.Zero, Vector3.Zero, Vector3.One, Vector4.One);
-        foreach (var (channel, valueAt) in rows)
+        var (opacity, active) = (1f, (bool?)null);
+        foreach (ref readonly var row in rows.AsSpan())
         {
-            var value = valueAt(time);
-            switch (channel)
+            var value = row.ValueAt(time);
+            switch (row.Channel)
             {
-                case <= Channel.MoveZ: offset[channel - Channel.MoveX] += value; break;
-                case <= Channel.TurnZ: degrees[channel - Channel.TurnX] += value; break;
-                case <= Channel.ScaleZ: scale[channel - Channel.ScaleX] *= value; break;
+                case <= Channel.MoveZ: offset[row.Channel - Channel.MoveX] += value; break;
+                case <= Channel.TurnZ: degrees[row.Channel - Channel.TurnX] += value; break;
+                case <= Channel.ScaleZ: scale[row.Channel - Channel.ScaleX] *= value; break;
                 case Channel.Scale: scale *= value; break;
                 case Channel.Stretch: scale *= new Vector3(1 / MathF.Sqrt(MathF.Max(value, 0.1f))) { Y = value }; break;
-                case Channel.Opacity: pose.Opacity *= value; break;
-                case <= Channel.Blue: tint[channel - Channel.Red] *= value; break;
-                default: pose.Active = value >= 0.5f; break;
+                case Channel.Opacity: opacity *= value; break;
+                case <= Channel.Blue: tint[row.Channel - Channel.Red] *= value; break;
+                default: active = value >= 0.5f; break;
             }
         }
 
-        return pose with { Offset = offset, Rotation = Turn.Euler(degrees), Scale = scale, Tint = Color.From(tint) };
+        // Unturned, the angles are all zero, which make exactly the identity: the sines and cosines can be left uncounted.
+        var rotation = (Aspects & Aspects.Rotation) == 0 ? Quaternion.Identity : Turn.Euler(degrees);
+        return new PartPose(offset, rotation, scale, Color.From(tint), opacity, active);
     }
 
     public PartMotion Mirrored(bool swapSides) => new(

@@ -18,6 +18,9 @@ public sealed record StateMachine
     /// <summary>Every part that some state moves, with all the aspects of it that are moved.</summary>
     internal PartMotion[] Parts { get; private init; } = [];
 
+    // Worked out at first use. A copy made by an authoring call inherits it, so it names the lists that it was made from.
+    private LeavingLists? leaving;
+
     /// <summary>One state for each clip, named after it.</summary>
     public StateMachine States(params AnimationClip[] clips) =>
         clips.Aggregate(this, (machine, clip) => machine.State(clip.Name, clip));
@@ -55,6 +58,18 @@ public sealed record StateMachine
         return this with { Transitions = [.. Transitions, added] };
     }
 
+    /// <summary>The transitions that can leave the state, in the order in which they were written.</summary>
+    internal Transition[] Leaving(Node state)
+    {
+        if (leaving is not { } known || known.Of != Transitions || known.For != Nodes)
+            leaving = known = new LeavingLists(Transitions, Nodes, Array.ConvertAll(Nodes, LeavingInFull));
+
+        var index = Array.IndexOf(Nodes, state);
+        return index < 0 ? LeavingInFull(state) : known.ByState[index];
+    }
+
+    private Transition[] LeavingInFull(Node state) => Array.FindAll(Transitions, transition => transition.Leaves(state));
+
     private Node Named(string name) =>
         Array.Find(Nodes, node => node.Name == name)
             ?? throw new ArgumentException($"There is no state named {name}.", nameof(name));
@@ -73,9 +88,23 @@ public sealed record StateMachine
             part < motions.Length && motions[part] is { } motion ? motion.At(time) : PartPose.Neutral;
     }
 
+    private sealed record LeavingLists(Transition[] Of, Node[] For, Transition[][] ByState);
+
     internal sealed record Transition(Node[]? From, Node To, string? Trigger, Func<Animator, bool>? Condition, float Exit,
         float Fade)
     {
-        public bool Leaves(Node state) => From is null ? Trigger is not null || state != To : Array.IndexOf(From, state) >= 0;
+        public bool Leaves(Node state) => From is null ? Trigger is not null || state != To : Lists(state);
+
+        // Asked of every transition in every frame: a plain loop spares the comparer that a search would fetch.
+        private bool Lists(Node state)
+        {
+            foreach (var from in From!)
+            {
+                if (from == state)
+                    return true;
+            }
+
+            return false;
+        }
     }
 }

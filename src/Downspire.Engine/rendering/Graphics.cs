@@ -3,6 +3,9 @@ namespace Downspire.Engine;
 /// <summary>Work for the graphics device. Without one, none of it does anything.</summary>
 public static class Graphics
 {
+    /// <summary>Whether anything is ever drawn: work that only a picture shows can be left undone without.</summary>
+    public static bool HasDevice => Runtime.Current.Host.Graphics is not null;
+
     /// <summary>
     /// Fills <paramref name="target"/> with <paramref name="source"/>, through a material that gets it as its main
     /// texture.

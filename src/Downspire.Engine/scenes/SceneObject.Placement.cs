@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Downspire.Engine;
 
 public sealed partial class SceneObject
@@ -16,6 +18,9 @@ public sealed partial class SceneObject
         get => localPosition;
         set
         {
+            if (SameBits(localPosition, value))
+                return;
+
             localPosition = value;
             Invalidate();
         }
@@ -26,6 +31,9 @@ public sealed partial class SceneObject
         get => localRotation;
         set
         {
+            if (SameBits(localRotation, value))
+                return;
+
             localRotation = value;
             Invalidate();
         }
@@ -36,6 +44,9 @@ public sealed partial class SceneObject
         get => localScale;
         set
         {
+            if (SameBits(localScale, value))
+                return;
+
             localScale = value;
             Invalidate();
         }
@@ -100,6 +111,13 @@ public sealed partial class SceneObject
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         matrixIsCurrent = true;
     }
+
+    // Setting what is there already, to the bit, moves nothing: the matrix stays good and nobody needs telling. Clips set
+    // every part that they move in every frame, most of them to where they were.
+    private static bool SameBits(Vector3 a, Vector3 b) => Vector128.EqualsAll(a.AsVector128().AsInt32(), b.AsVector128().AsInt32());
+
+    private static bool SameBits(Quaternion a, Quaternion b) =>
+        Vector128.EqualsAll(a.AsVector128().AsInt32(), b.AsVector128().AsInt32());
 
     // A stale object's descendants are all stale already, so the walk can stop there.
     private void Invalidate()

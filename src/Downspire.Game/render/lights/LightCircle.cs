@@ -48,7 +48,8 @@ public sealed class LightCircle : Component
 
     protected override void OnLateFrame()
     {
-        if (Time.Frame % UpdateRate != updateFrame)
+        // Nothing but the light maps reads the fan, so with no picture to draw it into there is no casting it.
+        if (Time.Frame % UpdateRate != updateFrame || !Graphics.HasDevice)
             return;
 
         (raysCasted, origin) = (0, Object.Position.XY);
