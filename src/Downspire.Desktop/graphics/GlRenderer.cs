@@ -62,7 +62,7 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
         Clear(camera.Background, hasDepth);
         Switch(EnableCap.DepthTest, hasDepth);
 
-        batcher.Build(list, view.Center);
+        batcher.Build(list, view);
         geometry.Upload(batcher);
         foreach (ref readonly var batch in batcher.Batches)
         {
