@@ -19,6 +19,7 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
 
     public GlRenderer(Func<string, nint> getProcAddress)
     {
+        DriverMemory.Keep();
         gl = GL.GetApi(getProcAddress);
         Name = gl.GetStringS(StringName.Renderer);
         RenderTargetCount = gl.GetInteger(GetPName.MaxDrawBuffers);
