@@ -10,7 +10,7 @@ namespace Downspire.Desktop;
 internal static partial class DriverMemory
 {
     private const int TrimThreshold = -1, MmapThreshold = -3;
-    private const int Kept = 32 << 20, LargestFromTheHeap = 4 << 20;
+    private const int Kept = 8 << 20, LargestFromTheHeap = 4 << 20;
 
     public static void Keep()
     {
