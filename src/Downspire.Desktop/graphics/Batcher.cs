@@ -6,7 +6,7 @@ namespace Downspire.Desktop;
 /// Turns a render list into few draw calls. Of neighbours that share a material, meshes that add up to many vertices are
 /// instanced, and all the others are moved into place here and merged into one. Merged triangles that the device would
 /// cull as turned away are left out here, with the corners that only they use: a software device shades every corner
-/// that it is given on one thread, and half of a solid model faces away.
+/// that it is given on one thread, and much of a solid model faces away.
 /// </summary>
 internal sealed class Batcher
 {
