@@ -4,7 +4,9 @@ namespace Downspire.Desktop;
 
 /// <summary>
 /// Turns a render list into few draw calls. Of neighbours that share a material, meshes that add up to many vertices are
-/// instanced, and all the others are moved into place here and merged into one.
+/// instanced, and all the others are moved into place here and merged into one. Merged triangles that the device would
+/// cull as turned away are left out here, with the corners that only they use: a software device shades every corner
+/// that it is given on one thread, and much of a solid model faces away.
 /// </summary>
 internal sealed class Batcher
 {
@@ -16,7 +18,10 @@ internal sealed class Batcher
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly Dictionary<(Mesh Mesh, bool Mirrored), Copies> copies = [];
+    private readonly List<Vector3> places = [];
+    private readonly List<int> renumbered = [];
     private Vector3 origin;
+    private float shear;
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
@@ -27,10 +32,10 @@ internal sealed class Batcher
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
-    /// <summary>Batches the list, with all places taken relative to <paramref name="center"/>.</summary>
-    public void Build(RenderList list, Vector2 center)
+    /// <summary>Batches the list for the view, with all places taken relative to its centre.</summary>
+    public void Build(RenderList list, in CameraView view)
     {
-        origin = new Vector3(center, 0);
+        (origin, shear) = (new Vector3(view.Center, 0), view.Shear);
         batches.Clear();
         vertices.Clear();
         indices.Clear();
@@ -74,7 +79,7 @@ internal sealed class Batcher
             matrix.Translation -= origin;
             if (group.Count * item.Mesh.Vertices.Length < WorthADrawCall)
             {
-                Merge(item.Mesh, matrix, item.Tint);
+                Merge(item.Mesh, matrix, item.Tint, cull: !item.Material.Shader.TwoSided);
                 continue;
             }
 
@@ -96,34 +101,59 @@ internal sealed class Batcher
     private ref Copies CopiesOf(in RenderItem item) =>
         ref CollectionsMarshal.GetValueRefOrAddDefault(copies, (item.Mesh, IsMirrored(item.Matrix)), out _);
 
-    private void Merge(Mesh mesh, in Matrix4x4 matrix, Color tint)
+    private void Merge(Mesh mesh, in Matrix4x4 matrix, Color tint, bool cull)
     {
-        var first = vertices.Count;
         var turn = mesh.NormalsAreData ? Matrix4x4.Identity : matrix;
         var (x, y, z) = (Upright(turn.X), Upright(turn.Y), Upright(turn.Z));
         var source = mesh.Vertices;
-        var placed = Grow(vertices, source.Length);
+        var placed = Grow(places, source.Length);
+        var numbers = Grow(renumbered, source.Length);
         for (var index = 0; index < source.Length; index++)
-        {
-            ref readonly var vertex = ref source[index];
-            var normal = vertex.Normal.X * x + vertex.Normal.Y * y + vertex.Normal.Z * z;
-            placed[index] =
-                new Vertex(Vector3.Transform(vertex.Position, matrix), normal, vertex.Uv, vertex.Color * tint, vertex.Glow);
-        }
+            (placed[index], numbers[index]) = (Vector3.Transform(source[index].Position, matrix), -1);
 
         var corners = mesh.Indices;
-        var merged = Grow(indices, corners.Length);
         var (second, third) = IsMirrored(matrix) ? (2, 1) : (1, 2);
         for (var index = 0; index + 2 < corners.Length; index += 3)
         {
-            merged[index] = first + corners[index];
-            merged[index + 1] = first + corners[index + second];
-            merged[index + 2] = first + corners[index + third];
+            var (a, b, c) = (corners[index], corners[index + second], corners[index + third]);
+            if (cull && FacesAway(placed[a], placed[b], placed[c]))
+                continue;
+
+            indices.Add(Place(a));
+            indices.Add(Place(b));
+            indices.Add(Place(c));
+        }
+
+        places.Clear();
+        renumbered.Clear();
+
+        // The first triangle to use a corner gives it its number in the merged geometry.
+        int Place(int corner)
+        {
+            ref var number = ref CollectionsMarshal.AsSpan(renumbered)[corner];
+            if (number >= 0)
+                return number;
+
+            ref readonly var vertex = ref mesh.Vertices[corner];
+            var normal = vertex.Normal.X * x + vertex.Normal.Y * y + vertex.Normal.Z * z;
+            number = vertices.Count;
+            vertices.Add(new Vertex(places[corner], normal, vertex.Uv, vertex.Color * tint, vertex.Glow));
+            return number;
         }
 
         // Dividing by the squared scale keeps a normal upright on a squashed model.
         static Vector3 Upright(Vector4 axis) => axis.AsVector3() / MathF.Max(axis.LengthSquared(), 1e-12f);
     }
+
+    // Front faces wind clockwise on the screen, whose y is raised by the shear of what lies behind. Only a triangle that
+    // clearly turns away is left out, so that rounding never drops one that the device would draw.
+    private bool FacesAway(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (OnScreen(b) - OnScreen(a), OnScreen(c) - OnScreen(a));
+        return ab.X * ac.Y - ab.Y * ac.X > 1e-5f * (ab.LengthSquared() + ac.LengthSquared());
+    }
+
+    private Vector2 OnScreen(Vector3 place) => new(place.X, place.Y + place.Z * shear);
 
     private struct Copies
     {

@@ -19,6 +19,7 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
 
     public GlRenderer(Func<string, nint> getProcAddress)
     {
+        DriverMemory.Keep();
         gl = GL.GetApi(getProcAddress);
         Name = gl.GetStringS(StringName.Renderer);
         RenderTargetCount = gl.GetInteger(GetPName.MaxDrawBuffers);
@@ -62,7 +63,7 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
         Clear(camera.Background, hasDepth);
         Switch(EnableCap.DepthTest, hasDepth);
 
-        batcher.Build(list, view.Center);
+        batcher.Build(list, view);
         geometry.Upload(batcher);
         foreach (ref readonly var batch in batcher.Batches)
         {

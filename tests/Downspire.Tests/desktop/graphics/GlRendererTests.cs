@@ -41,6 +41,25 @@ public sealed class GlRendererTests : IDisposable
     }
 
     [Fact]
+    public void Under_the_game_s_shear_a_merged_box_looks_as_one_of_many_instanced_boxes_does()
+    {
+        stage.Camera.Shear = Atmosphere.Shear;
+        Mesh box = new Model().Box(Red, 2, 2, 4, 0.2f).Box(Blue, 1, 3, 1);
+        var holder = Put(box, Materials.World);
+        holder.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0.2f, 0);
+        var merged = stage.Snap();
+
+        // Enough copies to be instanced, whose faces only the device culls.
+        for (var copy = 0; copy < 3000 / box.Vertices.Length; copy++)
+            Put(box, Materials.World).LocalRotation = holder.LocalRotation;
+        var instanced = stage.Snap();
+
+        var differing = Enumerable.Range(0, merged.Rgba.Length).Count(at => Math.Abs(merged.Rgba[at] - instanced.Rgba[at]) > 2);
+        Assert.InRange(differing, 0, 8);
+        Assert.NotEqual(Color.Black, merged[40, 52]);
+    }
+
+    [Fact]
     public void Hundreds_of_different_small_meshes_take_one_draw_call_and_allocate_nothing()
     {
         for (var index = 0; index < 300; index++)
