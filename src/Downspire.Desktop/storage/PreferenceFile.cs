@@ -41,10 +41,12 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
         try
         {
             var content = File.ReadAllBytes(file);
-            var values = PreferenceJson.Read(content, out var skipped);
+            var values = PreferenceJson.Read(content, out var unusable, out var skipped);
+            if (unusable.Count > 0)
+                log.Write(LogLevel.Warning, $"{file} has values of a kind the game does not read ({string.Join(", ", unusable)}); they stay as they are.");
             if (skipped.Count > 0)
             {
-                log.Write(LogLevel.Error, $"{file} has unusable values ({string.Join(", ", skipped)}); a copy is kept.");
+                log.Write(LogLevel.Error, $"{file} has entries without a readable key ({string.Join(", ", skipped)}); a copy is kept.");
                 rescues.Enqueue(() => Disk.Replace(Disk.AsidePathFor(file), content));
             }
 

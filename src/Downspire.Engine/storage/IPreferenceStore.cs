@@ -1,6 +1,9 @@
 namespace Downspire.Engine;
 
-/// <summary>Where preferences outlive the process. A value is a <see cref="string"/> or a <see cref="double"/>.</summary>
+/// <summary>
+/// Where preferences outlive the process. A value is a <see cref="string"/>, a <see cref="double"/>, or an
+/// <see cref="UnreadableValue"/> for what the store holds in another form.
+/// </summary>
 public interface IPreferenceStore
 {
     IReadOnlyDictionary<string, object> Load();

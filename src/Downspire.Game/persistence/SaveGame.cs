@@ -93,8 +93,15 @@ public sealed partial class SaveGame
             return [];
 
         // A number stored under the key is as unreadable as a broken text.
-        if (SaveText.Read(Preferences.GetString(PreferenceKey, fallback: "0")) is { } entries)
+        if (SaveText.Read(Preferences.GetString(PreferenceKey, fallback: "0"), out var dropped) is { } entries)
         {
+            if (dropped.Count > 0)
+            {
+                Preferences.KeepAside(PreferenceKey);
+                Log.Warning($"The saved game has entries that cannot be read: {string.Join(", ", dropped)}. "
+                    + "They are left out, and the whole save was kept aside.");
+            }
+
             ReportNegativeCounts(entries);
             return entries;
         }

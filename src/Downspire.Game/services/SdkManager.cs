@@ -75,18 +75,26 @@ public sealed class SdkManager : Component, INativeReceiver
             Log.Warning("Ignored a native message for the unknown method " + method);
     }
 
-    /// <summary>Receives the result of a video.</summary>
+    /// <summary>
+    /// Receives the result of a video. One that cannot be read pays nothing, but whoever waits for the video is told
+    /// that it ended, since no later message may come.
+    /// </summary>
     public void AndroidCallBackVantor(string? message)
     {
-        if (NativeMessages.Read(message, NativeMessages.Default.VideoMessage) is not { } video)
+        if (VideoResult.Read(message) is not { } video)
+        {
+            var closed = onClosed;
+            onClosed = null;
+            closed?.Invoke();
             return;
+        }
 
-        Log.Info($"videoType:{video.videoType} videoItem:{video.videoItem} itemDesc:{video.itemDesc} um_Str:{video.um_Str} result:{video.result}");
-        if (Enum.GetNames<VideoType>().FirstOrDefault(name => name.Equals(video.videoType, StringComparison.OrdinalIgnoreCase)) is not { } type)
+        Log.Info(video.Members);
+        if (Enum.GetNames<VideoType>().FirstOrDefault(name => name.Equals(video.VideoType, StringComparison.OrdinalIgnoreCase)) is not { } type)
             return;
 
         Log.Info(type);
-        var outcome = type == nameof(VideoType.RewardAd) ? rewardDic.GetValueOrDefault(video.videoItem) : onClosed;
+        var outcome = type == nameof(VideoType.RewardAd) ? rewardDic.GetValueOrDefault(video.VideoItem) : onClosed;
         (onClosed, isVideo) = (null, false);
         outcome?.Invoke();
     }

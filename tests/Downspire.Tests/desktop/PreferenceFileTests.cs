@@ -48,15 +48,42 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
-    public void Values_of_a_wrong_type_are_left_out_and_survive_in_a_copy()
+    public void Values_of_another_kind_stay_as_they_stand_and_a_lone_surrogate_does_not_spoil_the_file()
     {
-        const string edited = "{\"level\": 2, \"flag\": true, \"huge\": 1e999, \"savegame\": {\"A\": \"1\"}}";
+        const string edited =
+            "{\"level\": 2, \"flag\": true, \"huge\": 1e999, \"savegame\": {\"A\": \"1\"}, \"Yingshi\": \"500\", \"odd\": \"a\\ud800b\"}";
+        File.WriteAllText(Main, edited);
+
+        var values = Open().Load();
+        Assert.Equal(
+            new Dictionary<string, object>
+            {
+                ["level"] = 2d,
+                ["flag"] = new UnreadableValue("true"),
+                ["huge"] = new UnreadableValue("1e999"),
+                ["savegame"] = new UnreadableValue("{\"A\": \"1\"}"),
+                ["Yingshi"] = "500",
+                ["odd"] = "a\ud800b",
+            },
+            values);
+        Assert.Contains("flag, huge, savegame", Assert.Single(log.Warnings));
+
+        Assert.True(Open().Save(values));
+        Assert.Equal(values, Open().Load());
+        Assert.Empty(SetAside());
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void An_entry_whose_key_cannot_be_read_is_left_out_and_survives_in_a_copy()
+    {
+        const string edited = "{\"level\": 2, \"\\udc00\": 1}";
         File.WriteAllText(Main, edited);
 
         Assert.Equal(Level(2), Open().Load());
 
         Assert.Equal([edited], SetAside());
-        Assert.Contains("flag, huge, savegame", Assert.Single(log.Errors));
+        Assert.Contains("\"\\udc00\": 1", Assert.Single(log.Errors));
     }
 
     [Fact]

@@ -18,6 +18,35 @@ public class GameTests
         Assert.Equal(reward + reward / 10, PremiumCurrency.Balance);
     }
 
+    // The key, what it holds, the balance after the first level, and what the key holds then (null: the balance).
+    public static TheoryData<string, object, Func<int, int>, object?> StoredBesideTheSave => new()
+    {
+        { "Yingshi", "500", reward => 500 + reward, null },
+        { "Yingshi", 500.0, reward => 500 + reward, null },
+        { "Yingshi", "abc", reward => reward, "abc" },
+        { "Yingshi", new UnreadableValue("true"), reward => reward, new UnreadableValue("true") },
+        { "Level0", "1", reward => reward / 10, 1d },
+        { "Level0", new UnreadableValue("[1]"), reward => reward, new UnreadableValue("[1]") },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoredBesideTheSave))]
+    public void A_level_reads_the_balance_and_its_reward_in_any_form_and_builds_on_nothing_it_cannot_read(
+        string key, object stored, Func<int, int> balance, object? after)
+    {
+        var launch = new Launch();
+        launch.Store.Values[key] = stored;
+        using var game = Arena.Of(launch, null, Trapdoor);
+        var reward = game.Game.yinshiList[0];
+
+        PassLevel(game);
+        game.Save.Save();
+
+        var expected = after ?? (double)balance(reward);
+        Assert.Equal((balance(reward), expected), (game.Digger.yingshi, launch.Store.Values[key]));
+        Assert.Equal(expected.Equals(stored) ? 2 : 0, game.Log.Warnings.Count(line => line.Contains($"\"{key}\"")));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(31)]

@@ -53,6 +53,29 @@ public class SaveGameTests
         Assert.Single(app.Log.Warnings);
     }
 
+    [Theory]
+    [InlineData("\"CurrentCharacter\":\"\\ud800\"", false)]
+    [InlineData("\"CurrentCharacter\":\"Posy\\udc00\\ud800\"", false)]
+    [InlineData("\"\\udfff\":\"1\"", false)]
+    [InlineData("\"CurrentCharacter\":\"\\ud800\"", true)]
+    [InlineData("\"\\udc00\":\"1\"", true)]
+    public void An_entry_that_cannot_be_read_is_dropped_alone_and_the_save_is_kept_aside(string named, bool unescaped)
+    {
+        // A lone half of a surrogate pair cannot travel in a test's name, so the unescaped ones are made here.
+        var odd = unescaped ? named.Replace("\\ud800", "\ud800").Replace("\\udc00", "\udc00") : named;
+        var text = $"{{\"WorldLevel\":\"3\", {odd}, \"Music\":\"0\", \"Smile\":\"\\ud83d\\ude00\"}}";
+        launch.Store.Values["savegame"] = text;
+        using (var app = new HeadlessApp(launch: launch))
+        {
+            Assert.Equal((3, false, "\ud83d\ude00"), (Save.WorldLevel, Save.Music, Save.GetString("Smile", "")));
+            Assert.Equal([text], launch.Store.KeptAside);
+            Assert.Contains(named, Assert.Single(app.Log.Warnings));
+            Save.Save();
+        }
+
+        Assert.Equal("{\"WorldLevel\":\"3\", \"Music\":\"0\", \"Smile\":\"\ud83d\ude00\", \"PlayTime\":\"0\"}", launch.Store.Values["savegame"]);
+    }
+
     public static TheoryData<string, string, Func<SaveGame, object>, object> AbsurdValues => new()
     {
         { "\"WorldLevel\":\"99999\"", "saved level 99999", save => save.WorldLevel, 1 },

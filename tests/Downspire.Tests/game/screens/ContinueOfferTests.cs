@@ -52,6 +52,25 @@ public sealed class ContinueOfferTests
         Assert.Equal(["declined"], outcomes);
     }
 
+    [Theory]
+    [InlineData("""{"videoType":"RewardAd","videoItem":5.0,"itemDesc":3,"um_Str":"ComeBackToLife_Vclick","result":null}""", false)]
+    [InlineData("""{"videoType":"RewardAd","videoItem":"5","result":1.0}""", false)]
+    [InlineData("""{"videoType":"RewardAd","videoItem":true}""", true)]
+    [InlineData("the video crashed", true)]
+    public void An_odd_answer_to_the_video_revives_when_it_can_be_read_and_otherwise_ends_the_run(string answer, bool lost)
+    {
+        using var game = Dying(continues: 0, hearts: 0);
+        game.Until(() => Offer.IsOpen);
+        game.Click(Offer.SaveMeLeft).Until(() => game.VideoPlaying);
+        var digger = game.Digger;
+
+        game.Runtime.SetPaused(false);
+        game.Runtime.SendNativeMessage(nameof(SdkManager.AndroidCallBackVantor), answer);
+        game.Seconds(2);
+
+        Assert.Equal((lost, !lost), (digger.HasLost, !digger.IsDead));
+    }
+
     private static Arena Dying(int continues, int hearts)
     {
         var game = Arena.Of(Cell);

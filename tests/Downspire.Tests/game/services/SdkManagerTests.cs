@@ -12,15 +12,19 @@ public sealed class SdkManagerTests : IDisposable
     [InlineData("""{"videoType":"BannerHide","videoItem":7}""", "closed", false)]
     [InlineData("""{"videoType":"RewardAd","videoItem":3}""", "", false)]
     [InlineData("""{"videoType":"4","videoItem":7}""", "", true)]
-    [InlineData("""{"videoType":"RewardAd","videoItem":""", "", true)]
-    [InlineData("null", "", true)]
-    [InlineData(null, "", true)]
-    [InlineData("""{"videoType":"RewardAd","videoItem":"7"}""", "", true)]
-    [InlineData("""{"videoType":["RewardAd"],"videoItem":7}""", "", true)]
-    [InlineData("""{"videoType":"RewardAd","videoItem":1e30}""", "", true)]
-    [InlineData("[7]", "", true)]
-    [InlineData("\u0000\u00ff\u00fe{", "", true)]
-    public void A_video_result_runs_the_latest_request_only_when_it_can_be_read(string? result, string ran, bool stillWaiting)
+    [InlineData("""{"videoType":"RewardAd","videoItem":7.0,"itemDesc":3,"um_Str":null,"result":null}""", "reward", false)]
+    [InlineData("""{"videoType":"RewardAd","videoItem":"7","itemDesc":{"a":[1]},"um_Str":false,"result":1.0}""", "reward", false)]
+    [InlineData("""{"videoType":"RewardAd","videoItem":7,"itemDesc":"\ud800"}""", "reward", false)]
+    [InlineData("""{"videoType":"RewardAd","videoItem":""", "closed", true)]
+    [InlineData("null", "closed", true)]
+    [InlineData(null, "closed", true)]
+    [InlineData("""{"videoType":["RewardAd"],"videoItem":7}""", "closed", true)]
+    [InlineData("""{"videoType":"RewardAd","videoItem":1e30}""", "closed", true)]
+    [InlineData("""{"videoType":"RewardAd","videoItem":7.5}""", "closed", true)]
+    [InlineData("""{"videoType":"RewardAd","videoItem":true}""", "closed", true)]
+    [InlineData("[7]", "closed", true)]
+    [InlineData("\u0000\u00ff\u00fe{", "closed", true)]
+    public void A_video_result_runs_the_latest_request_and_one_that_cannot_be_read_ends_it(string? result, string ran, bool stillWaiting)
     {
         var outcome = "";
         bridge.ShowAd(SdkManager.VideoType.RewardAd, () => outcome += "stale", "BreakingBox_Vclick", 7);

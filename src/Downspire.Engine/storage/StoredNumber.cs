@@ -1,0 +1,15 @@
+using System.Globalization;
+
+namespace Downspire.Engine;
+
+/// <summary>How a number that was stored or sent by someone else is read: from its text too, and whole only when it is.</summary>
+public static class StoredNumber
+{
+    /// <summary>The finite number that the text spells in the invariant notation; null for any other text.</summary>
+    public static double? Parse(string? text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) ? number : null;
+
+    /// <summary>The number as an int when it is a whole one in range; 6.0 is 6, but 6.5 and 1e30 are none.</summary>
+    public static int? Whole(double number) =>
+        double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue ? (int)number : null;
+}
