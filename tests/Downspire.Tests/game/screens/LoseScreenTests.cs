@@ -57,6 +57,40 @@ public sealed class LoseScreenTests
         Assert.Equal((1995, "99%", false), (game.Save.PrizeCoins, Screen.PrizePercentage!.Text, Screen.FlowFireflies.IsPlaying));
     }
 
+    [Theory]
+    [InlineData("select")]
+    [InlineData("click")]
+    public void Presses_that_hurry_the_pour_make_no_choice_on_the_banner_that_follows(string how)
+    {
+        using var game = GameApp.AtLevel(2);
+        Lose(game, coins: 300).Until(() => Screen.IsOpen);
+        var decline = HeadlessApp.PointOf(Screen.DontWatchAdButton);
+
+        // Through the pour, which the first press cuts short, and on well after the banner has come.
+        for (var frame = 0; frame < 300; frame++)
+            _ = how == "select" ? game.Press(Key.Enter) : game.Click(decline);
+        game.Seconds(1);
+
+        Assert.Equal((true, false, false), (BannerIsUp, game.VideoPlaying, Screen.Buttons.ActiveInScene));
+        game.Select(Screen.DontWatchAdButton).Until(() => Screen.Buttons.ActiveInScene);
+    }
+
+    [Fact]
+    public void An_ending_without_coins_offers_no_video_for_nothing()
+    {
+        using var game = Lair.Enter();
+        var player = new Autoplayer(game);
+        var dragon = game.Find<FinalDragon>();
+        player.PlayUntil(() => dragon.IsDead);
+        game.Until(() => Gui.Views.CharacterFree.IsOpen, seconds: 25);
+        game.Digger.Coins = 0;
+
+        var offered = false;
+        player.PlayUntil(() => (offered |= Screen.WatchAdBannerContainer.ActiveInScene) || Screen.Buttons.ActiveInScene);
+
+        Assert.Equal(("0", false), (Screen.ScoreText.Text, offered));
+    }
+
     [Fact]
     public void A_full_jar_gives_hearts_when_it_has_no_character_left_to_give()
     {
