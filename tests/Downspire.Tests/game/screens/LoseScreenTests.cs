@@ -91,6 +91,25 @@ public sealed class LoseScreenTests
         Assert.Equal(("0", false), (Screen.ScoreText.Text, offered));
     }
 
+    [Theory]
+    [InlineData(0, 40, 3, 5)]
+    [InlineData(0, 300, 3, 5)]
+    [InlineData(1000, 300, 11, 15)]
+    [InlineData(1800, 100, 16, 22)]
+    public void The_jar_shows_fireflies_in_proportion_to_what_it_holds_and_a_few_for_a_little(
+        int held, int coins, int fewest, int most)
+    {
+        using var game = GameApp.AtLevel(2, prepare: save => save.PrizeCoins = held);
+        Lose(game, coins).Until(() => BannerIsUp);
+        game.Seconds(3);
+
+        for (var look = 0; look < 4; look++)
+        {
+            Assert.InRange(Screen.BottleFireflies.Particles.Length, fewest, most);
+            game.Seconds(0.7f);
+        }
+    }
+
     [Fact]
     public void A_full_jar_gives_hearts_when_it_has_no_character_left_to_give()
     {
