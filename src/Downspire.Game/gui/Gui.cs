@@ -64,7 +64,8 @@ public sealed partial class Gui : SceneSingleton<Gui>
             GuiView? top = null;
             foreach (var screen in Registry.All)
             {
-                if (screen.IsOpen && IsMenu(screen) && screen is not Splash { Rising: true } && (top is null || screen.ZIndex >= top.ZIndex))
+                if (screen.IsOpen && IsMenu(screen) && screen is not Splash { Rising: true }
+                    && (top is null || screen.ZIndex >= top.ZIndex))
                     top = screen;
             }
 
