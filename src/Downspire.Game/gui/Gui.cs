@@ -56,7 +56,7 @@ public sealed partial class Gui : SceneSingleton<Gui>
         }
     }
 
-    /// <summary>The open menu that lies nearest to the viewer.</summary>
+    /// <summary>The open menu that lies nearest to the viewer. A rising curtain is passed over.</summary>
     public GuiView? TopScreen
     {
         get
@@ -64,7 +64,8 @@ public sealed partial class Gui : SceneSingleton<Gui>
             GuiView? top = null;
             foreach (var screen in Registry.All)
             {
-                if (screen.IsOpen && IsMenu(screen) && (top is null || screen.ZIndex >= top.ZIndex))
+                if (screen.IsOpen && IsMenu(screen) && screen is not Splash { Rising: true }
+                    && (top is null || screen.ZIndex >= top.ZIndex))
                     top = screen;
             }
 

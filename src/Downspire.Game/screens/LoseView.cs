@@ -7,6 +7,9 @@ public sealed partial class LoseView : MenuView
 {
     private const int ScoreLimit = 99999999;
 
+    /// <summary>Real seconds without a press after the banner's arrival, before it takes a choice.</summary>
+    private const float ChoicePause = 0.5f;
+
     public required GuiButton RestartButton;
 
     /// <summary>Takes the character of a full jar.</summary>
@@ -112,7 +115,7 @@ public sealed partial class LoseView : MenuView
             yield return Wait.For(Multiply(animated: !skipped));
 
         KeepBestScore();
-        if (JarIsFull || !OffersSecondPour)
+        if (JarIsFull || !OffersSecondPour || coins == 0)
             Conclude();
         else
             OfferSecondPour(coins);
@@ -150,8 +153,28 @@ public sealed partial class LoseView : MenuView
         WatchAdButton.Click = () => RewardedVideo.Request(4, "GetFireflies_Vclick", WatchAdSuccess);
         DontWatchAdButton.Click = () => CloseBanner(HideAdAndShowScore);
         Play("WatchAdBanner");
+        StartRoutine(AwaitAChoice());
+    }
 
-        // Not the video: a player who is still hammering the key to skip the pour has not asked for one.
+    /// <summary>
+    /// A player who hammers the key or the mouse to hurry the pour has not seen the banner yet, let alone chosen: its
+    /// buttons take a press only once it has come to rest and the presses have paused for a moment.
+    /// </summary>
+    private IEnumerable<Wait> AwaitAChoice()
+    {
+        WatchAdButton.TouchEnabled = DontWatchAdButton.TouchEnabled = false;
+        yield return Wait.While(() => IsPlayingSequence("WatchAdBanner"));
+        var calm = Time.Real;
+        while (Time.RealSince(calm) < ChoicePause)
+        {
+            if (Input.ActionDown(InputAction.Select) || Input.MouseDown || Input.Touches.Count > 0)
+                calm = Time.Real;
+            yield return Wait.Frame;
+        }
+
+        WatchAdButton.TouchEnabled = DontWatchAdButton.TouchEnabled = true;
+
+        // Not the video, for a key pressed without a look.
         Focus(DontWatchAdButton);
     }
 

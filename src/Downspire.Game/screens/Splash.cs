@@ -17,6 +17,9 @@ public sealed class Splash : GuiView
     public static bool HidesTheGame => Gui.HasInstance && (Gui.Views.All.Exists(static view => view is Splash { IsDown: true })
         || (!GameReady && !Gui.Views.All.Exists(static view => view is Splash)));
 
+    /// <summary>The curtain is going up over a game that is ready, and leaves the keys to the screens it uncovers.</summary>
+    public bool Rising => IsOpen && GameReady;
+
     // It rises once the game is ready. The first picture is whole from the start, and the second fades in in the intro.
     private bool IsDown => IsOpen && !GameReady && (FirstSplash.Active || !IsPlayingSingle("Intro"));
 

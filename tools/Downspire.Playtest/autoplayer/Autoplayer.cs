@@ -48,8 +48,15 @@ public class Autoplayer(GameApp game, RoutePlanner? planner = null)
         game.Press(key);
     }
 
-    /// <summary>Takes what the screen on top has in focus, and sits through what needs no answer.</summary>
-    protected virtual Key? ChooseMenuKey() => Gui.Instance.TopScreen is Splash or LoadingView or CutsceneFrame ? null : Key.Enter;
+    /// <summary>
+    /// Takes what the screen on top has in focus, and sits through what needs no answer or, once the keys move a focus,
+    /// offers nothing to take yet.
+    /// </summary>
+    protected virtual Key? ChooseMenuKey() =>
+        Gui.Instance.TopScreen is Splash or LoadingView or CutsceneFrame || (Gui.TV && !FocusCanBeTaken()) ? null : Key.Enter;
+
+    private static bool FocusCanBeTaken() =>
+        Gui.Instance.FocusView is { } focus && focus.Object.ActiveInScene && Gui.Instance.CanTouch(focus);
 
     /// <summary>Takes in the frame, whether or not there is anything to do.</summary>
     protected virtual void Look() { }

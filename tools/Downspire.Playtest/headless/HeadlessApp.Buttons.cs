@@ -46,5 +46,6 @@ public partial class HeadlessApp
     public HeadlessApp Select(GuiButton button) => Reach(button).Press(Key.Enter);
 
     private void UntilArrived(GuiButton button) =>
-        Until(() => button is { Object.ActiveInScene: true, Screen.IsOpen: true } && !button.Screen.IsPlayingSequence("Intro"));
+        Until(() => button is { Object.ActiveInScene: true, Screen.IsOpen: true } && !button.Screen.IsPlayingSequence("Intro")
+            && Gui.Instance.CanTouch(button));
 }

@@ -39,13 +39,16 @@ public static class GalleryScreen
         var heading = AddHeading(top);
         var back = top.RoundButton(Icon.Back, Hue.Blue, -3.55f, HeadingY, Sizes.SmallButton);
         var balance = top.Counter(Icon.Gem, 3.12f, HeadingY, width: 2.2f);
-        wall.Add(new GalleryWall
+        root.Add(new GalleryBackstage
         {
-            Portraits = portraits,
-            Scroll = scroll,
-            Heading = heading,
-            Balance = balance.Object.Parent!,
-            Festive = festive,
+            Wall = wall.Add(new GalleryWall
+            {
+                Portraits = portraits,
+                Scroll = scroll,
+                Heading = heading,
+                Balance = balance.Object.Parent!,
+                Festive = festive,
+            }),
         });
 
         var music = root.AddSound(Sounds.GalleryMusic);

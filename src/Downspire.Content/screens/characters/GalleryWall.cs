@@ -2,7 +2,8 @@ namespace Downspire.Content;
 
 /// <summary>
 /// Hangs the portraits in as many columns as the window has room for, and shows only those in view. As the wall zooms onto
-/// one of them, the others and the heading fade away.
+/// one of them, the others and the heading fade away. A figure is seated in her portrait a little before it comes into
+/// view: one a frame, since a wallful at once would be a stall, and all at once only for any that a fling outruns.
 /// </summary>
 public sealed class GalleryWall : Component
 {
@@ -28,6 +29,17 @@ public sealed class GalleryWall : Component
 
     private Vector2 arrangedFor;
     private Sitting? star;
+    private int columns = FewestColumns;
+
+    /// <summary>How many portraits the wall shows at its top.</summary>
+    private int firstWallful;
+
+    /// <summary>Seats the next of the figures that the wall shows first, while the gallery is closed.</summary>
+    public void SeatAhead()
+    {
+        Arrange();
+        SeatNextBefore(firstWallful + columns);
+    }
 
     protected override void OnEnable() => Arrange();
 
@@ -43,16 +55,25 @@ public sealed class GalleryWall : Component
         var others = 1 - Maths.Clamp01((Object.LocalScale.X - 1) / FadingZoom);
         star = Portraits.Find(static portrait => portrait.InSpotlight) ?? star;
 
-        // One figure a frame: a wallful at once would be a stall, and they would all breathe in step.
-        _ = Portraits.Exists(static portrait => portrait.TrySeat());
-
         var view = Gui.Instance.GuiCamera.View;
-        foreach (var portrait in Portraits)
+        var (lastShown, seated) = (-1, false);
+        for (var index = 0; index < Portraits.Count; index++)
         {
+            var portrait = Portraits[index];
             var reach = view.HalfSize + Pitch / 2 * portrait.Object.Scale.XY;
             var inView = Vector2.LessThanAll(Vector2.Abs(portrait.Object.Position.XY - view.Center), reach);
-            portrait.Present(!inView ? 0 : portrait == star ? 1 : others, spotlight: 1 - others);
+            var opacity = !inView ? 0 : portrait == star ? 1 : others;
+            if (opacity > 0)
+            {
+                seated |= portrait.Seat();
+                lastShown = index;
+            }
+
+            portrait.Present(opacity, spotlight: 1 - others);
         }
+
+        if (!seated)
+            SeatNextBefore(lastShown + 1 + columns);
 
         var celebrating = star is { Item.Effect.Active: true };
         Festive.SetActive(celebrating);
@@ -70,10 +91,11 @@ public sealed class GalleryWall : Component
             return false;
 
         arrangedFor = room;
-        var columns = Math.Clamp((int)(room.X / Pitch.X), FewestColumns, MostColumns);
+        columns = Math.Clamp((int)(room.X / Pitch.X), FewestColumns, MostColumns);
         var size = Math.Clamp(room.X / (columns + 0.5f) / Pitch.X, 1, LargestPortrait);
         var pitch = Pitch * size;
         var top = room.Y / 2 - HeadingHeight - Padding;
+        firstWallful = (int)MathF.Ceiling((top + room.Y / 2) / pitch.Y) * columns;
         for (var index = 0; index < Portraits.Count; index++)
         {
             var (row, column) = Math.DivRem(index, columns);
@@ -87,5 +109,15 @@ public sealed class GalleryWall : Component
         (window.Size, window.Offset) = (room - Vector2.UnitY * HeadingHeight, -Vector2.UnitY * HeadingHeight / 2);
         Scroll.ContentSize = new Vector3(0, (Portraits.Count + columns - 1) / columns * pitch.Y + Padding * 2, 0);
         return true;
+    }
+
+    /// <summary>Seats the first empty portrait of those before the given place on the wall, if there is one.</summary>
+    private void SeatNextBefore(int end)
+    {
+        for (var index = 0; index < Math.Min(end, Portraits.Count); index++)
+        {
+            if (Portraits[index].Seat())
+                return;
+        }
     }
 }

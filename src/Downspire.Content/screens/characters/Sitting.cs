@@ -1,6 +1,6 @@
 namespace Downspire.Content;
 
-/// <summary>The live figure in a portrait. She is only built once her portrait comes into view.</summary>
+/// <summary>The live figure in a portrait. She is only built once her portrait is about to come into view.</summary>
 public sealed class Sitting : Component
 {
     private const string Moping = "moping";
@@ -48,10 +48,10 @@ public sealed class Sitting : Component
         celebrating = Item.Effect.Active;
     }
 
-    /// <summary>Builds her if her portrait is shown and still empty, and returns whether it did.</summary>
-    public bool TrySeat()
+    /// <summary>Builds her if her portrait is still empty, and returns whether it did.</summary>
+    public bool Seat()
     {
-        if (!Picture.Active || Item.Animator is not null)
+        if (Item.Animator is not null)
             return false;
 
         Item.Animator = AddFigure();

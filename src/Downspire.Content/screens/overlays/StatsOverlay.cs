@@ -6,6 +6,9 @@ public static class StatsOverlay
     /// <summary>Where the firefly of the coin counter is, from the window's top left corner.</summary>
     public static readonly Vector2 FireflyPlace = new(0.72f, -0.75f);
 
+    /// <summary>The width of the glass behind an item's icon, a little less than the icons' spacing.</summary>
+    private const float IconFrame = 0.64f;
+
     private static readonly AnimationClip Float = new AnimationClip(nameof(Float), 0.8f)
         .Scale(AnimationClip.Self, (0, 0.4f), (0.15f, 1, Ease.Overshoot))
         .MoveY(AnimationClip.Self, (0.5f, 0), (0.8f, 0.35f, Ease.In))
@@ -21,7 +24,11 @@ public static class StatsOverlay
         var coinGain = Gain(root, corner, "IncrementCoins", coins, 2.6f, Theme.Accent);
         var gemGain = Gain(root, corner, "IncrementYingshi", gems, 5.1f, Hue.Teal.Light);
 
+        // The icons belong to the run rather than to its counters, so the pause screen and the menus over it cover them.
         var items = root.Edge("Top", 0, 1).Group("Items", 0.6f, -1.65f);
+        items.Add(new WindowDepth { ZIndex = ZIndexes.Pause - 1 });
+        var frame = items.Glass(IconFrame, IconFrame).Hidden();
+        frame.LocalPosition = new Vector3(0, 0, IconFrame / 2);
         root.Intro(sound: false).SlideIn(corner, 0, 1.5f).SlideIn(items, 0, 1.5f);
         root.Outro(sound: false).SlideOut(corner, 0, 1.5f).SlideOut(items, 0, 1.5f);
         root.Add(new InGameStatsView
@@ -32,7 +39,8 @@ public static class StatsOverlay
             YinshiText = gems,
             IncrementYingshiText = gemGain,
             PowerUps = items.Group("PowerUps"),
-            PowerUpScale = 0.58f,
+            PowerUpFrame = frame,
+            PowerUpScale = 0.52f,
             PowerUpSeparation = new Vector2(0.68f),
             PowerUpCols = 8,
             MissionCounterTemplate = counter,

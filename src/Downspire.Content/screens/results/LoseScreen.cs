@@ -6,6 +6,12 @@ public static partial class LoseScreen
     private const float ScoreHeight = 4.3f;
     private const float ButtonHeight = -4.75f;
 
+    /// <summary>
+    /// The rate of the jar's fireflies. One lives for 2.5 s on average, so the jar shows 20 of them when full, fewer in
+    /// proportion, and never fewer than 4 while it holds anything at all.
+    /// </summary>
+    private static readonly Curve JarFireflies = new((0, 0), (0, 1.6f), (0.2f, 1.6f), (1, 8, Ease.Linear));
+
     private static readonly Hue Evening = new(Color.Hex(0x6A4FC8), Color.Hex(0x33277E), Color.Hex(0xA8449C));
 
     public static void Build(Scene scene)
@@ -73,7 +79,7 @@ public static partial class LoseScreen
             MultiplierText = factor,
             BottleFireflies = jar.Swarm,
             FlowFireflies = jar.Flow,
-            FireflyEmission = new Curve((0, 0), (0.05f, 1.2f, Ease.Linear), (1, 8, Ease.Linear)),
+            FireflyEmission = JarFireflies,
             FireflySize = Curve.Line(0.68f, 0.56f),
             MinFlowRate = 5,
             MaxFlowRate = 32,

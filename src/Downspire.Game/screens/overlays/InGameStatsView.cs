@@ -11,6 +11,9 @@ public sealed class InGameStatsView : GuiView
     /// <summary>Holds the icons of the items in force.</summary>
     public required SceneObject PowerUps;
 
+    /// <summary>When set, a copy of it frames each icon, as the counters are framed.</summary>
+    public SceneObject? PowerUpFrame;
+
     public float PowerUpScale = 0.5f;
     public Vector2 PowerUpSeparation = new(0.4f, 0.4f);
     public int PowerUpCols = 4;
@@ -112,10 +115,14 @@ public sealed class InGameStatsView : GuiView
             if ((mask & (1 << index)) == 0 || Game.Instance.Items[index].Icon is not { } template)
                 continue;
 
+            var slot = new Vector3(PowerUpSeparation * new Vector2(placed % PowerUpCols, placed / PowerUpCols), 0);
+            if (PowerUpFrame is not null)
+                PowerUpFrame.Clone(PowerUps, active: true).LocalPosition += slot;
+
             var icon = template.Clone(PowerUps, active: true);
             icon.SetLayerOfTree(PowerUps.Layer);
             icon.LocalScale = new Vector3(PowerUpScale);
-            icon.LocalPosition = new Vector3(PowerUpSeparation * new Vector2(placed % PowerUpCols, placed / PowerUpCols), 0);
+            icon.LocalPosition = slot;
             placed++;
         }
 

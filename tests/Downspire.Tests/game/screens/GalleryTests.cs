@@ -97,6 +97,34 @@ public sealed class GalleryTests
         Assert.Equal((false, true), (first.Animator.Object.ActiveInScene, last.Animator!.Object.ActiveInScene));
     }
 
+    [Theory]
+    [InlineData(720, 960)]
+    [InlineData(1280, 720)]
+    public void Every_portrait_in_view_has_her_in_it_from_the_first_frame_and_through_a_fling(int width, int height)
+    {
+        using var game = GameApp.AtLevel(1);
+        game.Resize(width, height);
+        var farthest = 0;
+        Gallery.ShowAnimated();
+        WatchEveryFrame(seconds: 1.5f);
+
+        game.Swipe(new Vector2(width / 2f, 200), new Vector2(width / 2f, height - 200));
+        WatchEveryFrame(seconds: 2);
+        Assert.True(farthest > 20, $"The fling only reached portrait {farthest}.");
+
+        void WatchEveryFrame(float seconds)
+        {
+            for (var frame = 0; frame < seconds / HeadlessApp.FrameTime; frame++)
+            {
+                game.Frames();
+                var shown = Gallery.Items.FindAll(item => item.Frame.ActiveInScene);
+                Assert.NotEmpty(shown);
+                Assert.All(shown, item => Assert.NotNull(item.Animator));
+                farthest = Math.Max(farthest, Gallery.Items.IndexOf(shown[^1]));
+            }
+        }
+    }
+
     [Fact]
     public void A_zoomed_portrait_stays_in_its_slot_through_the_mouse_wheel_and_a_new_window_shape()
     {

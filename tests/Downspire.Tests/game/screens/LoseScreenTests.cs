@@ -57,6 +57,59 @@ public sealed class LoseScreenTests
         Assert.Equal((1995, "99%", false), (game.Save.PrizeCoins, Screen.PrizePercentage!.Text, Screen.FlowFireflies.IsPlaying));
     }
 
+    [Theory]
+    [InlineData("select")]
+    [InlineData("click")]
+    public void Presses_that_hurry_the_pour_make_no_choice_on_the_banner_that_follows(string how)
+    {
+        using var game = GameApp.AtLevel(2);
+        Lose(game, coins: 300).Until(() => Screen.IsOpen);
+        var decline = HeadlessApp.PointOf(Screen.DontWatchAdButton);
+
+        // Through the pour, which the first press cuts short, and on well after the banner has come.
+        for (var frame = 0; frame < 300; frame++)
+            _ = how == "select" ? game.Press(Key.Enter) : game.Click(decline);
+        game.Seconds(1);
+
+        Assert.Equal((true, false, false), (BannerIsUp, game.VideoPlaying, Screen.Buttons.ActiveInScene));
+        game.Select(Screen.DontWatchAdButton).Until(() => Screen.Buttons.ActiveInScene);
+    }
+
+    [Fact]
+    public void An_ending_without_coins_offers_no_video_for_nothing()
+    {
+        using var game = Lair.Enter();
+        var player = new Autoplayer(game);
+        var dragon = game.Find<FinalDragon>();
+        player.PlayUntil(() => dragon.IsDead);
+        game.Until(() => Gui.Views.CharacterFree.IsOpen, seconds: 25);
+        game.Digger.Coins = 0;
+
+        var offered = false;
+        player.PlayUntil(() => (offered |= Screen.WatchAdBannerContainer.ActiveInScene) || Screen.Buttons.ActiveInScene);
+
+        Assert.Equal(("0", false), (Screen.ScoreText.Text, offered));
+    }
+
+    [Theory]
+    [InlineData(0, 40, 3, 5)]
+    [InlineData(0, 300, 3, 5)]
+    [InlineData(1000, 300, 11, 15)]
+    [InlineData(1800, 100, 16, 22)]
+    public void The_jar_shows_fireflies_in_proportion_to_what_it_holds_and_a_few_for_a_little(
+        int held, int coins, int fewest, int most)
+    {
+        using var game = GameApp.AtLevel(2, prepare: save => save.PrizeCoins = held);
+        Lose(game, coins).Until(() => BannerIsUp);
+        game.Seconds(3);
+
+        for (var look = 0; look < 4; look++)
+        {
+            Assert.InRange(Screen.BottleFireflies.Particles.Length, fewest, most);
+            game.Seconds(0.7f);
+        }
+    }
+
     [Fact]
     public void A_full_jar_gives_hearts_when_it_has_no_character_left_to_give()
     {

@@ -63,6 +63,25 @@ public sealed class RunScreenTests
     }
 
     [Fact]
+    public void The_chickens_icon_sits_in_a_frame_like_the_counters_and_under_the_pause_screen()
+    {
+        using var game = Arena.Of(Corridor);
+        game.Game.ActivateChicken();
+        game.Seconds(0.5f);
+        var stats = Gui.Views.InGameStatsView;
+        var icon = stats.PowerUps.Children.Single(part => part.Name.StartsWith("ChickenIcon", StringComparison.Ordinal));
+        var frame = stats.PowerUps.Children.Single(part => part != icon);
+        Assert.Equal(icon.Position.XY, frame.Position.XY);
+
+        game.Click(Gui.Views.PauseButtonView.PauseButton).Seconds(0.5f);
+
+        // Farther from the camera is drawn under.
+        var backdrop = Gui.Views.PauseView.Background.Object.Position.Z;
+        Assert.True(frame.Position.Z > icon.Position.Z && icon.Position.Z > backdrop);
+        Assert.True(stats.CoinsText.Object.Position.Z < backdrop);
+    }
+
+    [Fact]
     public void A_run_that_starts_while_the_start_screen_reloads_keeps_it_away()
     {
         using var game = GameApp.AtLevel(1);
