@@ -38,14 +38,16 @@ public class RoamingDragonTests
         game.Seconds(Reaction);
         if (digsAway)
         {
-            // Once she is off the row the flame cannot reach her; what waits below is no part of this test.
+            // The tower's other dangers are no part of this test, so they are disarmed as for a continue: only the flame
+            // can still reach her, and it must not, for she has left its row.
             game.Press(Key.Down).Until(() => digger.IsDead || digger.Coord.RowsBelow(row) > 0, seconds: 2);
-            digger.Invulnerability = !digger.IsDead;
+            game.FindAll<WorldObject>().ForEach(wo => wo.Disarm());
         }
 
         game.Until(() => digger.IsDead || dragon.Animator!.StateName is "Away" or "Circling", seconds: 12);
 
         Assert.Equal(!digsAway, digger.IsDead);
+        Assert.Equal(!digsAway, digger.Killer == dragon);
     }
 
     [Fact]
