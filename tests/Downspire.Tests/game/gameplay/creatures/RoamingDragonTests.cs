@@ -33,16 +33,14 @@ public class RoamingDragonTests
                 player.Step();
         }
 
+        // The tower's other dangers are no part of this test, so they are disarmed as for a continue: she is open to the
+        // flame alone, which must reach her on its row and nowhere else.
         var (digger, row) = (game.Digger, game.Digger.Coord);
+        game.FindAll<WorldObject>().ForEach(wo => wo.Disarm());
         digger.Invulnerability = false;
         game.Seconds(Reaction);
         if (digsAway)
-        {
-            // The tower's other dangers are no part of this test, so they are disarmed as for a continue: only the flame
-            // can still reach her, and it must not, for she has left its row.
             game.Press(Key.Down).Until(() => digger.IsDead || digger.Coord.RowsBelow(row) > 0, seconds: 2);
-            game.FindAll<WorldObject>().ForEach(wo => wo.Disarm());
-        }
 
         game.Until(() => digger.IsDead || dragon.Animator!.StateName is "Away" or "Circling", seconds: 12);
 
