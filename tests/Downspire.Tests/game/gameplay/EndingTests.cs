@@ -64,11 +64,12 @@ public class EndingTests
     public void A_death_that_her_batted_fireball_cancels_gives_the_level_back_to_the_save()
     {
         var quitter = Lair.Enter();
+        var revivedAt = quitter.Digger.SavedCoord;
         var dragon = DieAsHerBattedBallFlies(quitter);
         Assert.Equal(1, quitter.Save.WorldLevel);
 
         quitter.Until(() => dragon.IsDead);
-        Assert.Equal(Tower.Levels.Count, quitter.Save.WorldLevel);
+        Assert.Equal((Tower.Levels.Count, revivedAt), (quitter.Save.WorldLevel, quitter.Digger.SavedCoord));
         quitter.Seconds(1);
         Assert.False(Gui.Views.CharacterFree.IsOpen);
 
