@@ -8,8 +8,9 @@ public sealed partial class Digger
     private const float Silence = -80;
 
     private ActionType outcome;
-    private Routine? dying;
+    private Routine? dying, slowing;
     private int resumeLevel;
+    private Coord coordBeforeDeath;
 
     /// <summary>How a death has been decided.</summary>
     public enum ActionType
@@ -69,16 +70,24 @@ public sealed partial class Digger
         Game.Instance.ShowInGameButtons();
     }
 
-    /// <summary>Calls off a death that is still undecided, because her last blow has won the climb after all.</summary>
+    /// <summary>
+    /// Calls off a death that is still undecided, because her last blow has won the climb after all, and takes back what
+    /// the death did. The in-run buttons stay hidden: the one caller is the ending, which hides them itself.
+    /// </summary>
     public void CancelDeath()
     {
         if (!AwaitsDecision)
             return;
 
         dying?.Stop();
+        slowing?.Stop();
         outcome = ActionType.Success;
         IsDead = WaitingSave = false;
+        SavedCoord = coordBeforeDeath;
+        SaveGame.Instance.WorldLevel = resumeLevel;
         Breakable!.Unbreak();
+        UpdateLoops();
+        Game.Instance.ResetFadeTime();
         Gui.Views.SaveMeView.Close();
     }
 
@@ -108,10 +117,10 @@ public sealed partial class Digger
         var game = Game.Instance;
         Breakable!.Break(direction, null);
         IsDead = WaitingSave = true;
-        (outcome, queued, SavedCoord) = (ActionType.Wait, null, Coord);
+        (outcome, queued, coordBeforeDeath, SavedCoord) = (ActionType.Wait, null, SavedCoord, Coord);
         UpdateLoops();
 
-        game.FadeTime(0.1f, 0.8f, 0.01f);
+        slowing = game.FadeTime(0.1f, 0.8f, 0.01f);
         game.GameCamera.ScreenFlash?.Play();
         game.HideInGameButtons();
 

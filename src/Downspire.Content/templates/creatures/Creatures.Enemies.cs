@@ -108,7 +108,7 @@ public static partial class Creatures
     {
         GridTemplates.Attach(root, enemy, "Enemy", width: 0.8f, height: 0.8f);
         var cues = Embody(enemy, model, states, death, Effects.Stars);
-        cues.Sign = cues.Object.Part(Alert, AlertSign, 0, 1.4f, -0.7f);
+        cues.Sign = cues.Object.Joint("Warning", 0, 1.4f, -0.7f).Part(Alert, AlertSign);
         Overhead(enemy, cues.Sign);
         enemy.EnableOnAttack = [cues.Object.Find(Scowl)!.Require<MeshRenderer>()];
         enemy.LowCoinsHitEffect = root.AddEffect("Pennies", Effects.Motes, Effects.Shockwave);

@@ -49,12 +49,7 @@ public class EndingTests
     public void A_fireball_that_wins_after_her_death_closes_the_offer_and_restores_time()
     {
         using var game = Lair.Enter();
-        var dragon = game.Find<FinalDragon>();
-        dragon.HitPoints = 1;
-        bool IsBatted(DragonFireball ball) => ball.Target.X > dragon.Object.Position.X;
-        new Autoplayer(game).PlayUntil(() => game.FindAll<DragonFireball>().Exists(IsBatted));
-
-        game.Digger.OnHit(Vector3.Down, null, null);
+        var dragon = DieAsHerBattedBallFlies(game);
         game.Until(() => Gui.Views.SaveMeView.IsOpen);
         Assert.False(dragon.IsDead);
         game.Until(() => dragon.IsDead);
@@ -63,6 +58,23 @@ public class EndingTests
         Assert.False(Gui.Views.SaveMeView.Visible);
         Assert.Equal(Time.RealDelta, Time.Delta, 4);
         game.Until(() => Gui.Views.CharacterFree.IsOpen, seconds: 25);
+    }
+
+    [Fact]
+    public void A_death_that_her_batted_fireball_cancels_gives_the_level_back_to_the_save()
+    {
+        var quitter = Lair.Enter();
+        var revivedAt = quitter.Digger.SavedCoord;
+        var dragon = DieAsHerBattedBallFlies(quitter);
+        Assert.Equal(1, quitter.Save.WorldLevel);
+
+        quitter.Until(() => dragon.IsDead);
+        Assert.Equal((Tower.Levels.Count, revivedAt), (quitter.Save.WorldLevel, quitter.Digger.SavedCoord));
+        quitter.Seconds(1);
+        Assert.False(Gui.Views.CharacterFree.IsOpen);
+
+        using var game = quitter.Relaunch();
+        Assert.Equal(Tower.Levels.Count, game.Save.WorldLevel);
     }
 
     [Theory]
@@ -84,6 +96,18 @@ public class EndingTests
         game.Digger.Invulnerability = true;
         var start = game.Digger.Object.Position.Y;
         new Autoplayer(game).PlayUntil(() => game.Digger.Object.Position.Y < start - 10);
+    }
+
+    /// <summary>Kills her while a fireball that she has batted flies at a dragon that has one hit point left.</summary>
+    private static FinalDragon DieAsHerBattedBallFlies(GameApp game)
+    {
+        var dragon = game.Find<FinalDragon>();
+        dragon.HitPoints = 1;
+        bool IsBatted(DragonFireball ball) => ball.Target.X > dragon.Object.Position.X;
+        new Autoplayer(game).PlayUntil(() => game.FindAll<DragonFireball>().Exists(IsBatted));
+
+        game.Digger.OnHit(Vector3.Down, null, null);
+        return dragon;
     }
 
     private static Autoplayer Win(GameApp game)

@@ -33,19 +33,19 @@ public class RoamingDragonTests
                 player.Step();
         }
 
+        // The tower's other dangers are no part of this test, so they are disarmed as for a continue: she is open to the
+        // flame alone, which must reach her on its row and nowhere else.
         var (digger, row) = (game.Digger, game.Digger.Coord);
+        game.FindAll<WorldObject>().ForEach(wo => wo.Disarm());
         digger.Invulnerability = false;
         game.Seconds(Reaction);
         if (digsAway)
-        {
-            // Once she is off the row the flame cannot reach her; what waits below is no part of this test.
             game.Press(Key.Down).Until(() => digger.IsDead || digger.Coord.RowsBelow(row) > 0, seconds: 2);
-            digger.Invulnerability = !digger.IsDead;
-        }
 
         game.Until(() => digger.IsDead || dragon.Animator!.StateName is "Away" or "Circling", seconds: 12);
 
         Assert.Equal(!digsAway, digger.IsDead);
+        Assert.Equal(!digsAway, digger.Killer == dragon);
     }
 
     [Fact]
