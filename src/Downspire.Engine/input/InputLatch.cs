@@ -20,6 +20,22 @@ internal sealed class InputLatch
 
     public void Enqueue(in InputEvent happening) => queue.Enqueue(happening);
 
+    /// <summary>
+    /// The application stops hearing the devices. What they said that no frame has seen yet was meant for a game that has
+    /// gone away, and must not be played to it when it comes back; only pads that came or went still count.
+    /// </summary>
+    public void Interrupt()
+    {
+        var left = queue.Count;
+        while (left-- > 0 && queue.TryDequeue(out var waiting))
+        {
+            if (waiting.Kind is InputEventKind.PadAttached or InputEventKind.PadDetached)
+                queue.Enqueue(waiting);
+        }
+
+        queue.Enqueue(InputEvent.Interruption);
+    }
+
     public void BeginFrame()
     {
         Keys.BeginFrame();
