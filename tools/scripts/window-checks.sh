@@ -58,6 +58,21 @@ quick_click() {
 # flips_once STATE [long]: one quick click turns the switch to that state, and it stays so.
 flips_once() { quick_click "$2" && eventually sounds_switch_is "$1" && sleep 1.5 && sounds_switch_is "$1"; }
 
+logged() { grep -cF "$1" "$player/log.txt"; }
+
+# Two clicks on the lucky wheel's button in one long frame: the first asks for a video, and the second, meant for the
+# start screen, must not ask for another once a quick click on the video's close button has ended it.
+asks_for_one_video() {
+    xdotool mousemove --window "$window" 360 680 click 1 && sleep 1.5
+    xdotool mousemove --window "$window" 360 850 && sleep 0.2 && kill -STOP "$game_pid"
+    xdotool mousedown 1 mouseup 1 mousedown 1 mouseup 1 && sleep 0.3
+    kill -CONT "$game_pid"
+    eventually grep -qF 'videoType:RewardAd' "$player/log.txt" && sleep 1 &&
+        xdotool mousemove --window "$window" 648 72 mousedown 1 mouseup 1 &&
+        eventually grep -qF 'videoType:BannerHide' "$player/log.txt" && sleep 1.5 &&
+        (($(logged 'OnWheelButtonClick') == 1 && $(logged 'videoType:RewardAd') == 1))
+}
+
 # An empty window has no edges, and the sky alone only a few.
 shows_a_scene() {
     local share
@@ -121,6 +136,7 @@ run_window_checks() {
         check "a quick click in a long frame flips the Sounds switch once" flips_once off long &&
         check "and again" flips_once on long &&
         check "a quick click in short frames flips it once" flips_once off &&
+        check "a double click on the wheel's button asks for one video" asks_for_one_video &&
         check "SIGTERM ends it" ends_on_sigterm &&
         check "the save holds the sounds off" grep -qF '\"SFX\":\"0\"' "$player/preferences.json"
 
