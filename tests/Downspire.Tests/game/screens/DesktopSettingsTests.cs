@@ -2,11 +2,9 @@ namespace Downspire.Tests;
 
 public sealed class DesktopSettingsTests
 {
-    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Code)];
-
     // The desktop has no games-service screens, so the panel holds the two switches and the back button alone.
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(ScreenTextTests.Languages), MemberType = typeof(ScreenTextTests))]
     public void The_settings_leave_out_the_games_service_and_fit_every_window_shape(string language)
     {
         using var game = GameApp.AtLevel(1, new Launch { Desktop = true, Language = language });
