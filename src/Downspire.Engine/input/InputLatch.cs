@@ -2,7 +2,8 @@ namespace Downspire.Engine;
 
 /// <summary>
 /// Turns the host's queue of events into the state of one frame. An event that would hide or overtake another one
-/// waits for the next frame with all that came after it, so nothing is lost, merged or reordered however fast it comes.
+/// waits for the next frame with all that came after it, so nothing is lost, merged or reordered however fast it comes,
+/// until the application pauses.
 /// </summary>
 internal sealed class InputLatch
 {
