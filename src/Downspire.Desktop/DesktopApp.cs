@@ -38,6 +38,7 @@ internal sealed class DesktopApp : IDisposable, IWindowListener
             Clock = clock,
             Log = log,
             Services = new PlatformServices(bridge, new GamesService(files), notifications, deployment, Browser.Open),
+            IsDesktop = true,
             Preferences = new PreferenceFile(folder.PathOf("preferences.json"), log),
             Graphics = renderer,
             Audio = sound?.AddOutput(),

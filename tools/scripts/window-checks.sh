@@ -20,14 +20,58 @@ start_display() {
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Downspire$'); }
 
+# start_game [DATA OPTIONS...]: starts the game on that data folder, by default the one of the first checks.
 start_game() {
-    ./play --data-dir "$scratch/data" --opening boot --language en 2>"$scratch/terminal" &
+    ./play --data-dir "${1:-$scratch/data}" --opening boot --language en "${@:2}" 2>"$scratch/terminal" &
     game_pid=$!
     eventually find_window || { cat "$scratch/terminal"; return 1; }
 }
 
 # The line that the game logs when its start-up is over.
-has_started() { grep -qF '运行游戏' "$scratch/data/log.txt"; }
+has_started() { grep -qF '运行游戏' "${1:-$scratch/data}/log.txt"; }
+
+# A player who has finished the tutorial, in a window of the usual size, where the buttons below are.
+start_player() {
+    mkdir -p "$player" && echo '{"savegame": "{\"TutorialComplete\":\"1\"}"}' >"$player/preferences.json" &&
+        start_game "$player" --size 720x960
+}
+
+# The face of the settings' Sounds switch: green while on, grey while off.
+sounds_switch_is() {
+    local r g b
+    read -r r g b < <(import -window "$window" -crop 1x1+440+425 -depth 8 txt:- | tail -1 |
+        sed -E 's/.*srgb\(([0-9]+),([0-9]+),([0-9]+)\).*/\1 \2 \3/')
+    if [[ $1 == on ]]; then ((g > r + 40 && g > b + 40)); else ((r - g < 30 && g - r < 30 && b >= g)); fi
+}
+
+opens_settings() { xdotool mousemove --window "$window" 608 860 click 1 && sleep 1 && sounds_switch_is on; }
+
+# quick_click [long]: presses and releases the Sounds switch at once; "long" stops the game meanwhile, so that both
+# land in one long frame, as on a busy machine.
+quick_click() {
+    xdotool mousemove --window "$window" 474 450 && sleep 0.2
+    [[ $1 == long ]] && kill -STOP "$game_pid"
+    xdotool mousedown 1 mouseup 1 && sleep 0.3
+    kill -CONT "$game_pid"
+}
+
+# flips_once STATE [long]: one quick click turns the switch to that state, and it stays so.
+flips_once() { quick_click "$2" && eventually sounds_switch_is "$1" && sleep 1.5 && sounds_switch_is "$1"; }
+
+logged() { grep -cF "$1" "$player/log.txt"; }
+
+# Two clicks on the lucky wheel's button in one long frame: the first asks for a video, and the second, meant for the
+# start screen, must not ask for another once a quick click on the video's close button has ended it.
+asks_for_one_video() {
+    xdotool mousemove --window "$window" 360 680 click 1 && sleep 1.5
+    xdotool mousemove --window "$window" 360 850 && sleep 0.2 && kill -STOP "$game_pid"
+    xdotool mousedown 1 mouseup 1 mousedown 1 mouseup 1 && sleep 0.3
+    kill -CONT "$game_pid"
+    eventually grep -qF 'videoType:RewardAd' "$player/log.txt" && sleep 1 &&
+        xdotool mousemove --window "$window" 648 72 mousedown 1 mouseup 1 &&
+        eventually grep -qF 'videoType:BannerHide' "$player/log.txt" && sleep 1.5 &&
+        (($(logged 'OnWheelButtonClick') == 1 && $(logged 'videoType:RewardAd') == 1))
+}
 
 # An empty window has no edges, and the sky alone only a few.
 shows_a_scene() {
@@ -85,6 +129,16 @@ run_window_checks() {
     check "20 quick clicks and 20 quick key taps all arrived" all_input_arrived
     check "the save holds the play time" grep '"savegame".*PlayTime' "$scratch/data/preferences.json"
     check "no error was logged" no_error_logged
+
+    player="$scratch/player"
+    check "a player's game starts" start_player && check "and is ready" eventually has_started "$player" &&
+        check "its settings open" eventually opens_settings &&
+        check "a quick click in a long frame flips the Sounds switch once" flips_once off long &&
+        check "and again" flips_once on long &&
+        check "a quick click in short frames flips it once" flips_once off &&
+        check "a double click on the wheel's button asks for one video" asks_for_one_video &&
+        check "SIGTERM ends it" ends_on_sigterm &&
+        check "the save holds the sounds off" grep -qF '\"SFX\":\"0\"' "$player/preferences.json"
 
     local other=(./play --data-dir "$scratch/other")
     check "an unknown option is refused" refuses "--loud" "${other[@]}" --loud

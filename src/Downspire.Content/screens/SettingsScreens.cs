@@ -11,24 +11,28 @@ public static class SettingsScreens
 
     public static void Settings(Scene scene)
     {
-        const float Height = 9.6f;
+        const float SwitchesHeight = 2.75f;
+        const float TopBorder = 1.175f;
+
+        // The desktop hides the games-service buttons, so there the panel holds the switches alone.
+        var height = Platform.IsDesktop ? 4.9f : 9.6f;
         var root = scene.AddScreen();
 
         // The tower is not drawn while this screen is up.
         root.Backdrop(Hue.Blue);
-        var panel = root.Panel(PanelWidth, Height, "SettingsTitle", y: 0.1f);
-        var hidden = panel.TouchArea("Hidden", 5, 1.2f, y: Height / 2);
+        var panel = root.Panel(PanelWidth, height, "SettingsTitle", y: 0.1f);
+        var hidden = panel.TouchArea("Hidden", 5, 1.2f, y: height / 2);
 
-        var sound = panel.Well(RowWidth + 0.2f, 2.75f, y: 2.25f);
+        var sound = panel.Well(RowWidth + 0.2f, SwitchesHeight, y: height / 2 - TopBorder - SwitchesHeight / 2);
         var music = Switch(sound, "SettingsMusic", Icon.Music, Icon.MusicOff, -1.45f);
         var effects = Switch(sound, "SettingsSound", Icon.Sound, Icon.SoundOff, 1.45f);
 
-        var services = panel.Group("GamesService", y: -0.1f);
-        services.Add<PlatformEnable>();
-        var leaderboards = Row(services, 0, "SettingsLeaderboards", Icon.Leaderboard, Hue.Blue);
-        var achievements = Row(services, 1, "SettingsAchievements", Icon.Trophy, Hue.Blue);
-        var signIn = Row(services, 2, "SettingsSignIn", Icon.Pad, Hue.Blue);
-        var back = CloseButton(panel, Height);
+        var holder = panel.Group("GamesService", y: -0.1f);
+        holder.Add<PlatformEnable>();
+        var leaderboards = Row(holder, 0, "SettingsLeaderboards", Icon.Leaderboard, Hue.Blue);
+        var achievements = Row(holder, 1, "SettingsAchievements", Icon.Trophy, Hue.Blue);
+        var signIn = Row(holder, 2, "SettingsSignIn", Icon.Pad, Hue.Blue);
+        var back = CloseButton(panel, height);
 
         root.PopsUp(panel);
         root.Add(new SettingsView
@@ -36,7 +40,7 @@ public static class SettingsScreens
             ZIndex = ZIndexes.Settings,
             Music = music,
             SFX = effects,
-            GooglePlayContainer = services,
+            GooglePlayContainer = holder,
             Leaderboards = leaderboards,
             Achievements = achievements,
             GooglePlay = signIn,

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Downspire.Desktop;
 
 /// <summary>Empties SDL's event queue. Polling the devices' state instead would miss whatever is quicker than a frame.</summary>
-internal sealed unsafe class EventPump(GameWindow window, IWindowListener listener)
+internal sealed unsafe class EventPump(IWindowSpace window, IWindowListener listener)
 {
     private readonly Pads pads = new(listener);
     private bool unfocused;
@@ -16,12 +16,15 @@ internal sealed unsafe class EventPump(GameWindow window, IWindowListener listen
     {
         SDL_Event happening;
         for (bool got = SDL_WaitEventTimeout(&happening, waitMilliseconds); got; got = SDL_PollEvent(&happening))
-        {
-            HandleWindow(happening.Type);
-            HandlePointers(happening);
-            Keyboard.Handle(happening, listener);
-            pads.Handle(happening);
-        }
+            Handle(happening);
+    }
+
+    public void Handle(in SDL_Event happening)
+    {
+        HandleWindow(happening.Type);
+        HandlePointers(happening);
+        Keyboard.Handle(happening, listener);
+        pads.Handle(happening);
     }
 
     private void HandleWindow(SDL_EventType type)
@@ -49,10 +52,12 @@ internal sealed unsafe class EventPump(GameWindow window, IWindowListener listen
     {
         switch (happening.Type)
         {
-            case SDL_EVENT_MOUSE_MOTION:
+            // The system makes mouse events of touches too; the touches themselves arrive as fingers.
+            case SDL_EVENT_MOUSE_MOTION when happening.motion.which != SDL_TOUCH_MOUSEID:
                 Mouse(TouchPhase.Moved, happening.motion.x, happening.motion.y);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happening.button.button == SDL_BUTTON_LEFT && happening.button.which != SDL_TOUCH_MOUSEID:
                 Mouse(happening.button.down ? TouchPhase.Began : TouchPhase.Ended, happening.button.x, happening.button.y);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:

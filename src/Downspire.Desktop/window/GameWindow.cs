@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Downspire.Desktop;
 
 /// <summary>The window with its OpenGL context. It starts SDL and shuts it down.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe class GameWindow : IDisposable, IWindowSpace
 {
     private const float UsualDpi = 96;
     private const int Samples = 4;
@@ -50,7 +50,6 @@ internal sealed unsafe class GameWindow : IDisposable
         Display.Resize((int)size.X, (int)size.Y, UsualDpi * MathF.Max(SDL_GetWindowDisplayScale(window), 1));
     }
 
-    /// <summary>Turns the window's units, which count from the top, into the game's pixels.</summary>
     public Vector2 FromWindow(float x, float y)
     {
         var density = SDL_GetWindowPixelDensity(window);

@@ -12,6 +12,12 @@ public sealed record Host
 
     public required PlatformServices Services { get; init; }
 
+    /// <summary>
+    /// Whether the game runs in a desktop window rather than on a phone or a television: a window has no overscan to keep
+    /// clear of, and the desktop has no games-service screens.
+    /// </summary>
+    public bool IsDesktop { get; init; }
+
     /// <summary>Null when nothing is drawn.</summary>
     public IGraphicsDevice? Graphics { get; init; }
 

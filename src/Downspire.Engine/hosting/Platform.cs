@@ -11,6 +11,9 @@ public static class Platform
 
     public static Deployment Deployment => Services.Deployment;
 
+    /// <inheritdoc cref="Host.IsDesktop"/>
+    public static bool IsDesktop => Runtime.Current.Host.IsDesktop;
+
     private static PlatformServices Services => Runtime.Current.Host.Services;
 
     /// <summary>Shows an https address, or one of the pages that come with the program, in the player's browser.</summary>

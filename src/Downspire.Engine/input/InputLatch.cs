@@ -2,7 +2,8 @@ namespace Downspire.Engine;
 
 /// <summary>
 /// Turns the host's queue of events into the state of one frame. An event that would hide or overtake another one
-/// waits for the next frame with all that came after it, so nothing is lost, merged or reordered however fast it comes.
+/// waits for the next frame with all that came after it, so nothing is lost, merged or reordered however fast it comes,
+/// until the application pauses.
 /// </summary>
 internal sealed class InputLatch
 {
@@ -19,6 +20,22 @@ internal sealed class InputLatch
     public bool IsIdle => queue.Count == 0;
 
     public void Enqueue(in InputEvent happening) => queue.Enqueue(happening);
+
+    /// <summary>
+    /// The application stops hearing the devices. What they said that no frame has seen yet was meant for a game that has
+    /// gone away, and must not be played to it when it comes back; only pads that came or went still count.
+    /// </summary>
+    public void Interrupt()
+    {
+        var left = queue.Count;
+        while (left-- > 0 && queue.TryDequeue(out var waiting))
+        {
+            if (waiting.Kind is InputEventKind.PadAttached or InputEventKind.PadDetached)
+                queue.Enqueue(waiting);
+        }
+
+        queue.Enqueue(InputEvent.Interruption);
+    }
 
     public void BeginFrame()
     {

@@ -78,7 +78,7 @@ public sealed partial class Runtime
         if (!paused)
             return;
 
-        Send(InputEvent.Interruption);
+        Input.Interrupt();
         Preferences.Flush();
     }
 }

@@ -9,14 +9,20 @@ public sealed partial class Gui
     /// <summary>No view can be touched while this is false.</summary>
     public new bool Enabled { get; set; }
 
-    /// <summary>Whether the screens keep clear of the edges, which a television may cut off.</summary>
-    public bool KeepsMargin { get; private set; }
+    /// <summary>
+    /// The mode that the screens are laid out for. It follows <see cref="TV"/>, but not while a press that began before a
+    /// change to touch is held.
+    /// </summary>
+    public bool LaidOutForTV { get; private set; }
+
+    /// <summary>Whether the screens keep clear of the edges, which a television may cut off. A desktop window cuts nothing.</summary>
+    public bool KeepsMargin => LaidOutForTV && Android;
 
     protected override void OnFirstFrame()
     {
         Enabled = true;
         guiLayer = Layers.IndexOf("Gui");
-        KeepsMargin = wasTV = TV;
+        LaidOutForTV = wasTV = TV;
     }
 
     protected override void OnFrame()
@@ -32,7 +38,7 @@ public sealed partial class Gui
 
         // The click that brings a change of mode arrives a frame after it, and must end on the button that it was aimed at.
         if (TV || (settled && !HasGrab))
-            KeepsMargin = TV;
+            LaidOutForTV = TV;
 
         if (Input.ActionDown(InputAction.Back))
             PressBack();

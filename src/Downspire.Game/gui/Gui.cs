@@ -21,12 +21,17 @@ public sealed partial class Gui : SceneSingleton<Gui>
 
     public static GuiViews Views => Instance.Registry;
 
-    public static bool AndroidTV => !Input.TouchSupported;
+    /// <summary>A television of the phone's platform: a device without touch, whose picture may be cut off at the edges.</summary>
+    public static bool AndroidTV => Android && TV;
 
-    /// <summary>Television mode: keys or a pad move a focus, and an open menu takes them from the digger.</summary>
-    public static bool TV => AndroidTV;
+    /// <summary>
+    /// Television mode: keys or a pad move a focus, and an open menu takes them from the digger. A desktop window is in it
+    /// while keys or a pad were used last.
+    /// </summary>
+    public static bool TV => !Input.TouchSupported;
 
-    public static bool Android => true;
+    /// <summary>The phone's platform, which everything but the desktop reports.</summary>
+    public static bool Android => !Platform.IsDesktop;
 
     public static bool AppleTV => false;
 

@@ -20,6 +20,8 @@ public sealed class SaveMeView : MenuView
     public Renderer? Timer;
 
     private ActionType choice;
+    private DateTime end;
+    private DateTime? pausedAt;
 
     public enum ActionType
     {
@@ -47,7 +49,7 @@ public sealed class SaveMeView : MenuView
         while (IsPlayingSequence("Intro"))
             yield return Wait.Frame;
 
-        var end = Clock.Now + GameVars.SaveMeMaxDuration;
+        end = Clock.Now + GameVars.SaveMeMaxDuration;
         while (Clock.Now < end && choice == ActionType.Wait && IsOpen)
         {
             ShowTimeLeft(end - Clock.Now);
@@ -76,6 +78,19 @@ public sealed class SaveMeView : MenuView
     }
 
     public void ResetButtons() => DismissButton.Click = SaveMeLeft.Click = SaveMeRight.Click = null;
+
+    // A desktop window pauses whenever it loses the focus or is minimised, and the player must not come back to a lost
+    // continue; on a phone the countdown runs on the wall clock, away or not.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!Platform.IsDesktop)
+            return;
+
+        if (paused)
+            pausedAt = Clock.Now;
+        else if (pausedAt is { } since)
+            (end, pausedAt) = (end + (Clock.Now - since), null);
+    }
 
     private void Present(Action onSaved, Action onNotSaved)
     {

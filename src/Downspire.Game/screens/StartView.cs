@@ -124,7 +124,7 @@ public sealed class StartView : GuiView
     private IEnumerable<Wait> LeaveAndReturn()
     {
         // The click that changed the mode still counts for the button that it was aimed at.
-        yield return Wait.Until(() => Gui.TV || !Gui.Instance.KeepsMargin);
+        yield return Wait.Until(() => Gui.TV || !Gui.Instance.LaidOutForTV);
         if (!IsOpen)
             yield break;
 

@@ -27,6 +27,7 @@ public partial class HeadlessApp : IDisposable
             Services = Services.ForHost(),
             Preferences = Launch.Store,
             Language = Launch.Language,
+            IsDesktop = Launch.Desktop,
         };
         Runtime = new Runtime(host, catalog ?? new Catalog());
         Services.Bridge.Launch(Runtime);

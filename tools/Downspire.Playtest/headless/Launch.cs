@@ -28,6 +28,9 @@ public sealed record Launch
 
     public MemoryPreferenceStore Store { get; init; } = new();
 
+    /// <summary>Plays the desktop rather than the phone.</summary>
+    public bool Desktop { get; init; }
+
     /// <summary>Whether the roaming dragon may attack. It would spoil most situations that are about something else.</summary>
     public bool DragonAttacks { get; init; }
 }

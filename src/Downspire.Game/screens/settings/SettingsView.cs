@@ -18,10 +18,13 @@ public sealed class SettingsView : MenuView
 
     protected override GuiButton BackKeyButton => Back;
 
+    /// <summary>The games-service buttons are for the phone's platform; the desktop has no games-service screens.</summary>
+    private static bool HasGamesService => Gui.Android || Gui.AndroidTV;
+
     public override void Show()
     {
         base.Show();
-        Focus(Leaderboards);
+        Focus(HasGamesService ? Leaderboards : Music);
         hiddenCount = 0;
 
         // Read at every showing, since a reset changes the save behind this screen's back.
@@ -49,7 +52,7 @@ public sealed class SettingsView : MenuView
         Music.Click = () => Flip(Music, on => SaveGame.Instance.Music = on);
         SFX.Click = () => Flip(SFX, on => SaveGame.Instance.SFX = on);
         HiddenButton.Click = PressHidden;
-        GooglePlayContainer.SetActive(Gui.Android || Gui.AndroidTV);
+        GooglePlayContainer.SetActive(HasGamesService);
         ReadSwitches();
     }
 

@@ -40,6 +40,25 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_lets_go_of_the_input_that_no_frame_has_seen_but_not_of_a_pad_that_came()
+    {
+        foreach (var x in new[] { 1, 2 })
+        {
+            app.Runtime.Send(Mouse(TouchPhase.Began, x));
+            app.Runtime.Send(Mouse(TouchPhase.Ended, x));
+        }
+
+        app.Runtime.Send(InputEvent.KeyDown(Key.Space));
+        app.Runtime.Send(InputEvent.PadAttached(3, "Pad"));
+        app.Frames();
+        app.Pause();
+        app.Frames(4);
+
+        Assert.Equal(["down@1"], seen);
+        Assert.Equal(["Pad"], Controllers.Joysticks.Select(pad => pad.Name));
+    }
+
+    [Fact]
     public void Mode_follows_the_device_used_last_and_changes_a_frame_before_its_press()
     {
         Controllers.Connected += controller => seen.Add($"{controller.Type} came, touch {Input.TouchSupported}");

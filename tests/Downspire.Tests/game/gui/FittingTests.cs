@@ -30,4 +30,24 @@ public sealed class FittingTests
         Assert.Equal(scale, view.Object.LocalScale.X, tolerance: 0.001);
         Assert.Equal(0, Vector3.Distance(new Vector3(x, y, -30), view.Object.Find("BoundingBox")!.Position), tolerance: 0.001);
     }
+
+    // A television may cut off the edges of its picture; a desktop window cuts nothing, whichever device was used last.
+    [Theory]
+    [InlineData(false, 0.9f)]
+    [InlineData(true, 1)]
+    public void Keys_pull_the_screens_in_from_the_edges_on_a_television_only_and_the_layout_follows_the_device(
+        bool desktop, float share)
+    {
+        using var game = GameApp.AtLevel(1, new Launch { Desktop = desktop });
+        var start = Gui.Views.StartView;
+        var byTouch = start.Object.LocalScale.X;
+
+        game.Press(Key.Left).Until(() => start.PlayButtonContainer.ActiveInScene);
+        var byKeys = start.Object.LocalScale.X;
+        game.Click(new Vector2(4, Display.Height / 2f)).Until(() => start.WheelButtonContainer.ActiveInScene);
+        game.Frames();
+
+        Assert.Equal(byTouch * share, byKeys, tolerance: 0.001);
+        Assert.Equal(byTouch, start.Object.LocalScale.X, tolerance: 0.001);
+    }
 }

@@ -71,6 +71,26 @@ public sealed class ContinueOfferTests
         Assert.Equal((lost, !lost), (digger.HasLost, !digger.IsDead));
     }
 
+    // A desktop window pauses whenever it loses the focus; a phone's countdown runs on the wall clock.
+    [Theory]
+    [InlineData(true, 3.5f)]
+    [InlineData(false, 0)]
+    public void Looking_away_from_the_desktop_window_stops_the_countdown_until_the_player_is_back(
+        bool desktop, float secondsLeft)
+    {
+        using var game = Arena.Of(new Launch { Desktop = desktop }, null, Cell);
+        List<string> outcomes = [];
+        Offer.StartRoutine(Offer.ShowCoroutine(() => outcomes.Add("saved"), () => outcomes.Add("declined")));
+        game.Until(() => !Offer.IsPlayingSequence("Intro"));
+        game.Seconds(2);
+
+        game.Pause(TimeSpan.FromMinutes(1)).Seconds(secondsLeft);
+        Assert.Equal(desktop ? (true, 0) : (false, 1), (Offer.IsOpen, outcomes.Count));
+
+        game.Seconds(1);
+        Assert.Equal(["declined"], outcomes);
+    }
+
     private static Arena Dying(int continues, int hearts)
     {
         var game = Arena.Of(Cell);

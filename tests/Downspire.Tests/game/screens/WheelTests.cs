@@ -4,6 +4,32 @@ public sealed class WheelTests
 {
     private static WheelView Wheel => Gui.Views.WheelView;
 
+    // The first click opens the video, which pauses the game; the second was meant for the screen before it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_double_click_on_the_wheels_button_asks_for_one_video_and_leaves_nothing_for_after_it(int framesBetween)
+    {
+        using var game = GameApp.AtLevel(1);
+        var start = Gui.Views.StartView;
+        game.Until(() => start.WheelButtonEnabled && !start.IsPlayingSequence("Intro"));
+        var point = HeadlessApp.PointOf(start.WheelButton);
+
+        Click();
+        game.Frames(framesBetween);
+        Click();
+        game.CloseVideo().Seconds(1);
+
+        Assert.Single(game.Services.NativeCalls, call => call.Method == "ShowAd");
+        Assert.False(game.VideoPlaying);
+
+        void Click()
+        {
+            game.Runtime.Send(InputEvent.Mouse(TouchPhase.Began, point));
+            game.Runtime.Send(InputEvent.Mouse(TouchPhase.Ended, point));
+        }
+    }
+
     [Fact]
     public void The_wheel_gives_the_prize_under_its_pointer_whichever_that_is()
     {
