@@ -17,15 +17,15 @@ public class PictureDifferenceTests
     }
 
     [Theory]
-    // changed pixels (x, y, channel, by): differing, largest, beyond noise
-    [InlineData(new int[0], 0, 0, 0)]
-    [InlineData(new[] { 1, 1, 0, 1 }, 1, 1, 0)] // a level on the edge: noise
-    [InlineData(new[] { 2, 0, 2, -2, 1, 2, 1, 2 }, 2, 2, 0)] // two levels, apart, on the edge: noise
-    [InlineData(new[] { 1, 1, 1, 3 }, 1, 3, 1)] // three levels is more than rounding
-    [InlineData(new[] { 0, 1, 0, 1 }, 1, 1, 1)] // a level away from any edge
-    [InlineData(new[] { 1, 0, 0, 1, 1, 1, 0, 1 }, 2, 1, 2)] // two neighbours together are a patch, not noise
+    // changed pixels (x, y, channel, by): differing, largest, beyond noise, by more than the noise's levels
+    [InlineData(new int[0], 0, 0, 0, 0)]
+    [InlineData(new[] { 1, 1, 0, 1 }, 1, 1, 0, 0)] // a level on the edge: noise
+    [InlineData(new[] { 2, 0, 2, -2, 1, 2, 1, 2 }, 2, 2, 0, 0)] // two levels, apart, on the edge: noise
+    [InlineData(new[] { 1, 1, 1, 3 }, 1, 3, 1, 1)] // three levels is more than rounding
+    [InlineData(new[] { 0, 1, 0, 1 }, 1, 1, 1, 0)] // a level away from any edge
+    [InlineData(new[] { 1, 0, 0, 1, 1, 1, 0, 1 }, 2, 1, 2, 0)] // two neighbours together are a patch, not noise
     public void Counts_differing_pixels_and_tells_edge_noise_from_a_change(
-        int[] changes, int differing, int largest, int beyondNoise)
+        int[] changes, int differing, int largest, int beyondNoise, int beyondLevels)
     {
         var old = Halves();
         var changed = Halves();
@@ -37,8 +37,8 @@ public class PictureDifferenceTests
 
         var difference = PictureDifference.Of(old, changed, 4, 3);
 
-        Assert.Equal((12, differing, largest, beyondNoise),
-            (difference.Pixels, difference.DifferingPixels, difference.LargestDifference, difference.BeyondNoise));
+        Assert.Equal((12, differing, largest, beyondNoise, beyondLevels), (difference.Pixels, difference.DifferingPixels,
+            difference.LargestDifference, difference.BeyondNoise, difference.BeyondNoiseLevels));
     }
 
     [Fact]

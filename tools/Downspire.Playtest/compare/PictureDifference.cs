@@ -4,7 +4,8 @@ namespace Downspire.Playtest;
 /// How two pictures of the same size differ, pixel by pixel. A pixel differs by the largest of its three colour
 /// channels' differences, in levels of 255; alpha is left out, since every shot is opaque.
 /// </summary>
-public sealed record PictureDifference(int Pixels, int DifferingPixels, int LargestDifference, int BeyondNoise)
+public sealed record PictureDifference(
+    int Pixels, int DifferingPixels, int LargestDifference, int BeyondNoise, int BeyondNoiseLevels)
 {
     /// <summary>The most that a pixel may differ by and still be the noise of an edge.</summary>
     public const int NoiseLevels = 2;
@@ -28,15 +29,14 @@ public sealed record PictureDifference(int Pixels, int DifferingPixels, int Larg
             throw new ArgumentException($"Both pictures must hold {width}x{height} RGBA pixels.");
 
         var differences = new int[width * height];
-        var differing = 0;
-        var largest = 0;
+        var (differing, largest, beyondLevels) = (0, 0, 0);
         for (var pixel = 0; pixel < differences.Length; pixel++)
         {
             var difference = Distance(old, @new, pixel, pixel);
             differences[pixel] = difference;
             largest = Math.Max(largest, difference);
-            if (difference > 0)
-                differing++;
+            differing += difference > 0 ? 1 : 0;
+            beyondLevels += difference > NoiseLevels ? 1 : 0;
         }
 
         var beyondNoise = 0;
@@ -50,7 +50,7 @@ public sealed record PictureDifference(int Pixels, int DifferingPixels, int Larg
             }
         }
 
-        return new PictureDifference(differences.Length, differing, largest, beyondNoise);
+        return new PictureDifference(differences.Length, differing, largest, beyondNoise, beyondLevels);
     }
 
     private static bool IsEdgeNoise(ReadOnlySpan<byte> old, int[] differences, int width, int height, int x, int y)

@@ -49,7 +49,7 @@ internal sealed class CompareVerb : Command
             else
                 beyond++;
             Console.WriteLine($"{name}: {difference.DifferingPixels} of {difference.Pixels} pixels differ, by up to " +
-                $"{difference.LargestDifference}; " +
+                $"{difference.LargestDifference} ({difference.BeyondNoiseLevels} by more than {PictureDifference.NoiseLevels}); " +
                 (difference.WithinNoise ? "only edge noise" : $"{difference.BeyondNoise} beyond edge noise"));
         }
 
