@@ -35,7 +35,9 @@ internal sealed record DrawBench(
         using (var stage = new Stage(studio, Width, Height))
             empty = TimeFrames(Frames, () => stage.Frames(), studio);
 
-        using var game = GameApp.AtLevel(LevelIndex, studio.Launch);
+        // The loader takes its share of each frame by the host's clock, which has to count real time here as on a desktop.
+        var spent = Stopwatch.StartNew();
+        using var game = GameApp.AtLevel(LevelIndex, studio.Launch with { Lapse = () => spent.Elapsed });
         game.Digger.Invulnerability = true;
         var player = new Autoplayer(game);
         void Dig()
