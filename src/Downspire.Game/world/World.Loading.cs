@@ -33,7 +33,8 @@ public sealed partial class World
 
     public int LoadingIndex(int level) => (LevelDefs[level].Width - 5) / 2;
 
-    private static bool BudgetSpent => Time.RealInFrame > BuildingBudget;
+    // The first level of a climb is built behind the curtain, where nobody plays, and at full speed.
+    private bool BudgetSpent => Ready && Time.RealInFrame > BuildingBudget;
 
     // From a third to three and a half: how airy the level's random rows are.
     private static float DrawEmptyWeight()
