@@ -44,6 +44,7 @@ internal sealed class BenchVerb : Command
             "none");
         Print("  that against their median", $"{drawn.Played.Percentile(99) / drawn.Played.Median:0.00} times", "1.5 times");
         Print("  frames over 50 ms while loading", $"{drawn.SlowLoadingFrames}", "0");
+        Print("  the game's own work in a loading frame, at most", $"{drawn.MostLoadingWork:0.0} ms", "none");
         Print("  draw calls, at most", $"{drawn.DrawCalls}", "60");
         Print("  allocation in steady play", $"{drawn.BytesPerFrame:N0} bytes a frame", "1,024 bytes");
     }
