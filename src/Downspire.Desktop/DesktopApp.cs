@@ -17,6 +17,7 @@ internal sealed class DesktopApp : IDisposable, IWindowListener
     private bool away;
     private bool closed;
     private bool needsRedraw;
+    private bool drawn;
     private bool shown;
 
     public DesktopApp(Options options, Task<Catalog> content, GameWindow window, DataFolder folder, ILogSink log)
@@ -75,9 +76,20 @@ internal sealed class DesktopApp : IDisposable, IWindowListener
         {
             renderer.DrawFrame();
             window.Present();
-            if (!shown)
-                Log.Info("The first frame is shown.");
-            shown = true;
+            if (!drawn)
+                Log.Info("The first frame is drawn.");
+            drawn = true;
+
+            // The first frames of a launch draw nothing until the curtain's screen has been built. A hidden window keeps
+            // no picture, so the first one is drawn again once it shows.
+            if (!shown && renderer.DrawCalls > 0)
+            {
+                window.Show();
+                renderer.DrawFrame();
+                window.Present();
+                Log.Info("The window shows its first picture.");
+                shown = true;
+            }
         }
 
         needsRedraw = false;

@@ -6,7 +6,10 @@ public static class GuiContent
     /// <summary>The list of the screens that can do without a game.</summary>
     public const string OpeningScreens = nameof(OpeningScreens);
 
-    /// <summary>One scene for each screen. A name that is also a slot of <see cref="GuiViews"/> fills that slot.</summary>
+    /// <summary>
+    /// One scene for each screen. A name that is also a slot of <see cref="GuiViews"/> fills that slot. The first is the
+    /// curtain over the launch, which is built and drawn before the others.
+    /// </summary>
     private static readonly (string Name, Action<Scene> Build)[] Screens =
     [
         (nameof(Splash), SplashScreens.Splash),

@@ -81,6 +81,13 @@ internal sealed unsafe class GameWindow : IDisposable, IWindowSpace
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Shows the window, and waits until the system has put it on the screen.</summary>
+    public void Show()
+    {
+        SDL_ShowWindow(window);
+        SDL_SyncWindow(window);
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
@@ -127,9 +134,11 @@ internal sealed unsafe class GameWindow : IDisposable, IWindowSpace
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
 
+        // Hidden until it has a picture to show, so that a player never sees it empty.
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow("Downspire", size.Width, size.Height, flags);
         if (window is null)
             return false;

@@ -24,7 +24,7 @@ public sealed partial class Runtime
         if (IsPaused)
             return;
 
-        Timeline.BeginFrame(realDelta);
+        Timeline.BeginFrame(realDelta, Host.Clock.GetTimestamp());
         Input.BeginFrame();
         DeliverNativeMessages();
         SceneLoader.FinishLoads();

@@ -35,6 +35,12 @@ public static class Time
 
     public static float RealDelta => Line.RealDelta;
 
+    /// <summary>
+    /// Real seconds that the running frame has taken so far, by the host's clock. A scripted host may keep its clock still
+    /// while a frame runs, and then this stays 0.
+    /// </summary>
+    public static float RealInFrame => (float)Runtime.Current.Host.Clock.GetElapsedTime(Line.FrameBegan).TotalSeconds;
+
     public static int Frame => Line.Frame;
 
     public static float Since(double gameTime) => (float)(Now - gameTime);

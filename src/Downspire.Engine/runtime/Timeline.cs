@@ -21,9 +21,13 @@ internal sealed class Timeline
     public int Frame;
     public bool InStep;
 
-    public void BeginFrame(float realDelta)
+    /// <summary>The host clock's reading when the frame began.</summary>
+    public long FrameBegan;
+
+    public void BeginFrame(float realDelta, long began)
     {
         Frame++;
+        FrameBegan = began;
         RealDelta = realDelta;
         Real += realDelta;
         Delta = MathF.Min(realDelta, LongestFrame) * Scale;

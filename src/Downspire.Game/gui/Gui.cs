@@ -104,12 +104,15 @@ public sealed partial class Gui : SceneSingleton<Gui>
 
     private IEnumerable<Wait> LoadScreens()
     {
-        yield return Wait.Frame;
-        var loads = Assets.Load<GuiScenes>(ScreenList).Scenes
+        // The first of the list is the curtain over the launch. It is built on its own, so that it is drawn before the
+        // long frame in which the rest are built.
+        var names = Assets.Load<GuiScenes>(ScreenList).Scenes
             .Select(scene => Scenes.NameAt(scene.BuildIndex))
             .Where(name => Scenes.Find(name) is null)
-            .Select(Scenes.LoadAdditive)
             .ToList();
+        var curtain = names.Take(1).Select(Scenes.LoadAdditive).ToList();
+        yield return Wait.Until(() => curtain.TrueForAll(load => load.IsDone));
+        var loads = names.Skip(1).Select(Scenes.LoadAdditive).ToList();
         yield return Wait.Until(() => loads.TrueForAll(load => load.IsDone));
         yield return Wait.Frame;
 

@@ -8,6 +8,10 @@ public sealed partial class World
     private const float SlowFrame = 0.05f;
     private const int SlowFramesBeforePause = 2;
 
+    // Real seconds of a frame that building may fill; the rest waits for the next frame, so that a loaded machine shows
+    // a level coming in a little later rather than a stutter. One piece is always built, so that a load ends.
+    private const float BuildingBudget = 0.004f;
+
     // Loading sections above a resumed climb. The last level gets a whole tower of them, for the ending to sink.
     private const int SectionsAboveResumedLevel = 2, SectionsAboveLastLevel = 14;
 
@@ -28,6 +32,9 @@ public sealed partial class World
     private bool IsLoadingLastLevel => LoadingLevel == LevelDefs.Count;
 
     public int LoadingIndex(int level) => (LevelDefs[level].Width - 5) / 2;
+
+    // The first level of a climb is built behind the curtain, where nobody plays, and at full speed.
+    private bool BudgetSpent => Ready && Time.RealInFrame > BuildingBudget;
 
     // From a third to three and a half: how airy the level's random rows are.
     private static float DrawEmptyWeight()
@@ -99,6 +106,8 @@ public sealed partial class World
                 yield return Wait.For(GenerateSceneSection(data));
             else
                 GenerateSection(data);
+            if (BudgetSpent)
+                yield return Wait.Frame;
         }
 
         yield return Wait.Frame;
@@ -130,7 +139,13 @@ public sealed partial class World
             }
 
             InitializeTileSides(nextSections[^1]);
-            nextSections.ForEach(InitializeTiles);
+            foreach (var section in nextSections)
+            {
+                InitializeTiles(section);
+                if (BudgetSpent)
+                    yield return Wait.Frame;
+            }
+
             SpawnCoins();
         }
         finally

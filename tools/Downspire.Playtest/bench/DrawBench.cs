@@ -14,6 +14,7 @@ internal sealed record DrawBench(
     int Vertices,
     long BytesPerFrame,
     int SlowLoadingFrames,
+    double MostLoadingWork,
     bool Loaded)
 {
     /// <summary>The window's usual size.</summary>
@@ -35,7 +36,9 @@ internal sealed record DrawBench(
         using (var stage = new Stage(studio, Width, Height))
             empty = TimeFrames(Frames, () => stage.Frames(), studio);
 
-        using var game = GameApp.AtLevel(LevelIndex, studio.Launch);
+        // The loader takes its share of each frame by the host's clock, which has to count real time here as on a desktop.
+        var spent = Stopwatch.StartNew();
+        using var game = GameApp.AtLevel(LevelIndex, studio.Launch with { Lapse = () => spent.Elapsed });
         game.Digger.Invulnerability = true;
         var player = new Autoplayer(game);
         void Dig()
@@ -56,15 +59,17 @@ internal sealed record DrawBench(
         var (drawCalls, vertices) = (studio.Renderer.DrawCalls, studio.Renderer.Vertices);
 
         // Played on until the next level has loaded and settled, charging each frame with its part of the loading.
-        var (played, slowLoading, afterLoading) = (new List<double>(), 0, -1);
+        var (played, slowLoading, mostLoadingWork, afterLoading) = (new List<double>(), 0, 0.0, -1);
         var loadingLevel = game.World.LoadingLevel;
         while (afterLoading < FramesAfterLoading && played.Count < MostPlayedFrames)
         {
             var loading = game.World.IsLoading;
             var start = Stopwatch.GetTimestamp();
             player.Step();
+            var work = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             studio.DrawFrame();
             played.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            mostLoadingWork = loading ? Math.Max(mostLoadingWork, work) : mostLoadingWork;
             drawCalls = Math.Max(drawCalls, studio.Renderer.DrawCalls);
             slowLoading += loading && played[^1] > SlowFrameMilliseconds ? 1 : 0;
             if (afterLoading >= 0 || (game.World.LoadingLevel != loadingLevel && !game.World.IsLoading))
@@ -72,7 +77,8 @@ internal sealed record DrawBench(
         }
 
         return new DrawBench(
-            empty, busy, new FrameTimes(played), drawCalls, vertices, bytesPerFrame, slowLoading, afterLoading >= 0);
+            empty, busy, new FrameTimes(played), drawCalls, vertices, bytesPerFrame, slowLoading, mostLoadingWork,
+            afterLoading >= 0);
     }
 
     private static FrameTimes TimeFrames(int frames, Action run, Studio studio)

@@ -6,11 +6,13 @@ namespace Downspire.Playtest;
 
 /// <summary>
 /// Launches the real program in a window, once on a new data folder and once on a climb saved at a later level, and reads
-/// from its log when it showed its first frame and when its digger began to answer, and from the system its memory.
+/// from its log when it drew its first frame, when its window showed a picture and when its digger began to answer, and
+/// from the system its memory.
 /// </summary>
-internal sealed record LaunchBench(double FirstFrameSeconds, double AnsweringSeconds, double PeakMegabytes)
+internal sealed record LaunchBench(double FirstFrameSeconds, double FirstPictureSeconds, double AnsweringSeconds, double PeakMegabytes)
 {
-    private const string FirstFrameLine = "The first frame is shown.";
+    private const string FirstFrameLine = "The first frame is drawn.";
+    private const string FirstPictureLine = "The window shows its first picture.";
 
     // Logged as the start-up hands the digger its input.
     private const string AnsweringLine = "运行游戏";
@@ -22,11 +24,11 @@ internal sealed record LaunchBench(double FirstFrameSeconds, double AnsweringSec
         var folder = Directory.CreateTempSubdirectory("downspire-bench-");
         try
         {
-            var (firstFrame, _) = Launch(display, Path.Combine(folder.FullName, "new"), FirstFrameLine);
+            var (firstSeen, _) = Launch(display, Path.Combine(folder.FullName, "new"), FirstFrameLine, FirstPictureLine);
             var resumed = Path.Combine(folder.FullName, "resumed");
             SaveResumedClimb(resumed);
             var (answering, peak) = Launch(display, resumed, AnsweringLine);
-            return new LaunchBench(firstFrame, answering, peak);
+            return new LaunchBench(firstSeen[0], firstSeen[1], answering[0], peak);
         }
         finally
         {
@@ -54,8 +56,8 @@ internal sealed record LaunchBench(double FirstFrameSeconds, double AnsweringSec
         new PreferenceFile(Path.Combine(dataFolder, "preferences.json"), new MemoryLog()).Save(launch.Store.Values);
     }
 
-    /// <summary>Seconds from the launch to the line in the log, and the most memory the program held meanwhile.</summary>
-    private static (double Seconds, double PeakMegabytes) Launch(VirtualDisplay display, string dataFolder, string line)
+    /// <summary>Seconds from the launch to each line in the log, and the most memory the program held meanwhile.</summary>
+    private static (double[] Seconds, double PeakMegabytes) Launch(VirtualDisplay display, string dataFolder, params string[] lines)
     {
         var program = Program;
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, "--opening", "boot", "--language", "en"])
@@ -69,15 +71,21 @@ internal sealed record LaunchBench(double FirstFrameSeconds, double AnsweringSec
         game.BeginErrorReadLine();
         try
         {
-            DateTime? logged;
-            while ((logged = LoggedAt(log, line)) is null)
+            var seconds = new double[lines.Length];
+            foreach (var (index, line) in lines.Index())
             {
-                if (game.HasExited || DateTime.Now - launched > TimeSpan.FromSeconds(MostSeconds))
-                    throw new InvalidOperationException($"The program did not log \"{line}\" within {MostSeconds} s.");
-                Thread.Sleep(10);
+                DateTime? logged;
+                while ((logged = LoggedAt(log, line)) is null)
+                {
+                    if (game.HasExited || DateTime.Now - launched > TimeSpan.FromSeconds(MostSeconds))
+                        throw new InvalidOperationException($"The program did not log \"{line}\" within {MostSeconds} s.");
+                    Thread.Sleep(10);
+                }
+
+                seconds[index] = (logged.Value - launched).TotalSeconds;
             }
 
-            return ((logged.Value - launched).TotalSeconds, PeakMegabytesOf(game.Id));
+            return (seconds, PeakMegabytesOf(game.Id));
         }
         finally
         {

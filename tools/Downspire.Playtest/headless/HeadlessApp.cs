@@ -1,5 +1,4 @@
 using Downspire.Desktop;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Downspire.Playtest;
 
@@ -13,7 +12,7 @@ public partial class HeadlessApp : IDisposable
     public HeadlessApp(Catalog? catalog = null, Launch? launch = null)
     {
         Launch = launch ?? new Launch();
-        Clock = new FakeTimeProvider(new DateTimeOffset(Launch.Date, TimeSpan.Zero));
+        Clock = new HeadlessClock(new DateTimeOffset(Launch.Date, TimeSpan.Zero), Launch.Lapse);
         Services =
             new RecordingServices(Launch.Store.Files, Launch.Deployment ?? DeploymentFile.Load(DeploymentFile.Shipped, Log));
         var host = new Host
@@ -37,7 +36,7 @@ public partial class HeadlessApp : IDisposable
 
     public Runtime Runtime { get; }
 
-    public FakeTimeProvider Clock { get; }
+    public HeadlessClock Clock { get; }
 
     public MemoryLog Log { get; } = new();
 

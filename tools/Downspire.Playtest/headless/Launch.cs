@@ -31,6 +31,12 @@ public sealed record Launch
     /// <summary>Plays the desktop rather than the phone.</summary>
     public bool Desktop { get; init; }
 
+    /// <summary>
+    /// Time that the clock counts besides the frames', such as the real time that a benchmark spends; null for none, so
+    /// that the clock stands still while a frame runs and one seed and one script give one run.
+    /// </summary>
+    public Func<TimeSpan>? Lapse { get; init; }
+
     /// <summary>Whether the roaming dragon may attack. It would spoil most situations that are about something else.</summary>
     public bool DragonAttacks { get; init; }
 }

@@ -27,7 +27,8 @@ internal sealed class BenchVerb : Command
         var launch = LaunchBench.Measure(display);
         Console.WriteLine($"Launched from {Path.GetRelativePath(Environment.CurrentDirectory, LaunchBench.Program)}:");
         Print("  launch to the first frame", $"{launch.FirstFrameSeconds:0.00} s", "1 s");
-        Print("  launch to a digger that answers, resumed", $"{launch.AnsweringSeconds:0.00} s", "3 s");
+        Print("  launch to the splash on screen, its first picture", $"{launch.FirstPictureSeconds:0.00} s", "0.5 s");
+        Print("  launch to a digger that answers, resumed", $"{launch.AnsweringSeconds:0.00} s", "1.5 s");
         Print("  memory of the program by then, at most", $"{launch.PeakMegabytes:0} MB", "300 MB");
     }
 
@@ -35,14 +36,15 @@ internal sealed class BenchVerb : Command
     {
         Console.WriteLine($"Drawn {where}, {DrawBench.Width}x{DrawBench.Height}, multisampled:");
         Print("  empty frame", $"{drawn.Empty.Median:0.0} ms", "none");
-        Print($"  busy frame of {drawn.Vertices:N0} vertices", $"{drawn.Busy.Median:0.0} ms", "none");
+        Print($"  busy frame of {drawn.Vertices:N0} vertices", $"{drawn.Busy.Median:0.0} ms", "16.7 ms");
         Print("  busy frame against the empty one", $"{drawn.Busy.Median / drawn.Empty.Median:0.0} times", "5 times");
         Print(
             $"  99th percentile of {drawn.Played.Count} played frames{(drawn.Loaded ? ", a load among them" : ", NO LOAD")}",
             $"{drawn.Played.Percentile(99):0.0} ms",
             "none");
-        Print("  that against their median", $"{drawn.Played.Percentile(99) / drawn.Played.Median:0.0} times", "2 times");
-        Print("  frames over 50 ms while loading", $"{drawn.SlowLoadingFrames}", "under 2");
+        Print("  that against their median", $"{drawn.Played.Percentile(99) / drawn.Played.Median:0.00} times", "1.5 times");
+        Print("  frames over 50 ms while loading", $"{drawn.SlowLoadingFrames}", "0");
+        Print("  the game's own work in a loading frame, at most", $"{drawn.MostLoadingWork:0.0} ms", "none");
         Print("  draw calls, at most", $"{drawn.DrawCalls}", "60");
         Print("  allocation in steady play", $"{drawn.BytesPerFrame:N0} bytes a frame", "1,024 bytes");
     }

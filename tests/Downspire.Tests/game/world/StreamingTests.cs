@@ -80,4 +80,32 @@ public class StreamingTests
         Assert.Equal((1, 0, 1), (game.Save.WorldLevel, game.Section.Index, game.Save.TotalLevelCount));
         Assert.Equal(game.World.Sections.OfType<TileMap>().Count(), game.World.Object.Children.Count);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_level_is_readied_as_far_as_the_frame_allows_by_the_host_clock(int millisecondsPerReading)
+    {
+        // A clock that stands still while a frame runs, as a script's does, or one on which every piece of work seems to
+        // fill the loader's share of a frame, as on a loaded machine.
+        var readings = 0;
+        var launch = new Launch { Lapse = () => TimeSpan.FromMilliseconds(millisecondsPerReading * readings++) };
+        using var game = GameApp.AtLevel(2, launch);
+        game.Digger.Invulnerability = true;
+        var player = new Autoplayer(game);
+        player.PlayUntil(() => game.World.IsLoading);
+
+        var (readied, most) = (Readied(), 0);
+        player.PlayUntil(() =>
+        {
+            most = Math.Max(most, Readied() - readied);
+            readied = Readied();
+            return !game.World.IsLoading;
+        });
+
+        var standing = game.World.Sections.Count(section => section is { IsLoadingSection: false, Level: 2 });
+        Assert.Equal((millisecondsPerReading == 0 ? standing : 1, 3), (most, game.Save.WorldLevel));
+        Assert.InRange(standing, 2, 20);
+        int Readied() => game.World.Sections.Count(section => section is { Initialized: true, IsLoadingSection: false, Level: 2 });
+    }
 }
