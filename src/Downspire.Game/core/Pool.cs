@@ -1,7 +1,7 @@
 namespace Downspire;
 
 /// <summary>
-/// Ready-made copies of templates, by key. A returned copy is recognised by its name, so a key must be its template's
+/// Ready-made copies of templates, by key. A returned copy finds its key by its name, so a key must be its template's
 /// name and copies must not be renamed. Switching copies on and off and placing them is up to the callers.
 /// </summary>
 public sealed class Pool : SceneSingleton<Pool>
@@ -11,6 +11,10 @@ public sealed class Pool : SceneSingleton<Pool>
 
     private readonly Dictionary<string, SceneObject> templates = [];
     private readonly Dictionary<string, Queue<SceneObject>> queues = [];
+
+    // A section's own coins bear the coin's name too, and are made anew with each section: taken in, they would pile up
+    // in the holder over a long session without ever being handed out again.
+    private readonly HashSet<SceneObject> made = [];
 
     /// <summary>Tops the idle copies of a key up to <paramref name="poolSize"/>.</summary>
     public void WarmUp(string key, SceneObject template, int poolSize)
@@ -26,9 +30,14 @@ public sealed class Pool : SceneSingleton<Pool>
         if (!queues.TryGetValue(key, out var idle))
             queues[key] = idle = new Queue<SceneObject>(poolSize * 2);
 
+        // Copies that a caller destroyed are let go as the pool grows to replace them.
+        if (poolSize > idle.Count)
+            made.RemoveWhere(static copy => !copy.IsAlive);
         for (var missing = poolSize - idle.Count; missing > 0; missing--)
         {
-            idle.Enqueue(PooledObjects.Adopt(template.CloneTemplate()));
+            var copy = PooledObjects.Adopt(template.CloneTemplate());
+            made.Add(copy);
+            idle.Enqueue(copy);
             yield return Wait.Frame;
         }
 
@@ -52,7 +61,8 @@ public sealed class Pool : SceneSingleton<Pool>
     /// <summary>Takes a copy back. Anything that is not a handed-out copy is ignored.</summary>
     public void Free(SceneObject? copy)
     {
-        if (copy is not { IsAlive: true } || copy.Parent == PooledObjects || !queues.TryGetValue(copy.Name, out var idle))
+        if (copy is not { IsAlive: true } || copy.Parent == PooledObjects || !made.Contains(copy)
+            || !queues.TryGetValue(copy.Name, out var idle))
             return;
 
         idle.Enqueue(copy);
@@ -69,5 +79,6 @@ public sealed class Pool : SceneSingleton<Pool>
     {
         templates.Clear();
         queues.Clear();
+        made.Clear();
     }
 }

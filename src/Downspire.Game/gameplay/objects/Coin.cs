@@ -1,6 +1,6 @@
 namespace Downspire;
 
-/// <summary>A firefly, collected by a touch, a step or a blow. Coins come from the pool and go back to it.</summary>
+/// <summary>A firefly, collected by a touch, a step or a blow. Spread coins come from the pool and go back to it.</summary>
 public sealed class Coin : WorldObject
 {
     private const float FreeDelay = 0.5f;
@@ -29,6 +29,9 @@ public sealed class Coin : WorldObject
     private IEnumerable<Wait> Free()
     {
         yield return Wait.Seconds(FreeDelay);
+
+        // One that its section was drawn with is not the pool's, and stays behind with the section, out of play.
+        Object.SetActive(false);
         Pool.Instance.Free(Object);
     }
 }

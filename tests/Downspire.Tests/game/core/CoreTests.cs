@@ -49,7 +49,8 @@ public class CoreTests
 
         var taken = Enumerable.Range(0, 3).Select(_ => root.Adopt(pool.Alloc("Coin")!)).ToList();
         Assert.False(pool.ContainsObjects("Coin"));
-        foreach (var copy in taken.Concat(taken).Append(coin.Clone(root)))
+        // Neither a copy under another name nor one of the same name that the pool did not make is taken in.
+        foreach (var copy in taken.Concat(taken).Append(coin.Clone(root)).Append(root.Adopt(coin.CloneTemplate())))
             pool.Free(copy);
 
         Assert.Equal(taken, pool.PooledObjects.Children);

@@ -3,7 +3,7 @@ namespace Downspire.Tests;
 public class CubeTests
 {
     [Fact]
-    public void Fireflies_pay_once_whether_struck_or_fallen_through_and_go_back_to_the_pool()
+    public void Fireflies_pay_once_whether_struck_or_fallen_through_and_leave_play()
     {
         using var game = Arena.Of(
             "#o@#",

@@ -81,6 +81,23 @@ public class StreamingTests
         Assert.Equal(game.World.Sections.OfType<TileMap>().Count(), game.World.Object.Children.Count);
     }
 
+    [Fact]
+    public void The_coins_that_a_section_was_drawn_with_are_not_kept_in_the_pool_when_it_goes()
+    {
+        using var game = Arena.Of("#oooo@oooo#", "#=========#");
+        static int IdleCoins() => Pool.Instance.PooledObjects.Children.Count(copy => copy.Name == World.CoinKey);
+        var idle = new List<int>();
+        for (var restart = 0; restart < 4; restart++)
+        {
+            game.Game.Restart();
+            game.UntilReady();
+            idle.Add(IdleCoins());
+        }
+
+        Assert.Equal(Enumerable.Repeat(idle[0], idle.Count), idle);
+        Assert.Equal(8, game.Section.TileMatrix.Cast<WorldObject?>().Count(tile => tile is Coin { Broken: false }));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(5)]
