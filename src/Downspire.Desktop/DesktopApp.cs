@@ -80,9 +80,10 @@ internal sealed class DesktopApp : IDisposable, IWindowListener
                 Log.Info("The first frame is drawn.");
             drawn = true;
 
-            // The first frames of a launch draw nothing until the curtain's screen has been built. A hidden window keeps
-            // no picture, so the first one is drawn again once it shows.
-            if (!shown && renderer.DrawCalls > 0)
+            // The first frames of a launch put nothing on the screen until the curtain's screen has been built, though
+            // the game may already draw into its textures. A hidden window keeps no picture, so the first one is drawn
+            // again once it shows.
+            if (!shown && renderer.DrewOnScreen)
             {
                 window.Show();
                 renderer.DrawFrame();
