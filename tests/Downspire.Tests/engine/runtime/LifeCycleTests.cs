@@ -102,6 +102,32 @@ public class LifeCycleTests
         Assert.Equal("first step frame late pause disable destroy ", app.Launch.Store.Values["hooks"]);
     }
 
+    [Fact]
+    public void Load_asked_for_as_a_scene_is_created_finishes_with_it_and_one_asked_for_in_a_frame_waits_for_the_next()
+    {
+        using var app = new HeadlessApp(new Catalog()
+            .Scene("Outer", scene => scene.Add("outer").Add(new HookProbe
+            {
+                During = (_, hook) =>
+                {
+                    if (hook == "create")
+                        Scenes.LoadAdditive("Inner");
+                    if (hook == "frame" && Scenes.Find("Later") is null)
+                        Scenes.LoadAdditive("Later");
+                },
+            }))
+            .Scene("Inner", scene => scene.Add("inner").Add<HookProbe>())
+            .Scene("Later", scene => scene.Add("later")));
+
+        Scenes.Load("Outer");
+        app.Frames();
+        Assert.Equal((true, false), (Scenes.Find("Inner") is not null, Scenes.Find("Later") is not null));
+        Assert.StartsWith("outer.create outer.enable inner.create inner.enable outer.first inner.first", HookProbe.Take());
+
+        app.Frames();
+        Assert.NotNull(Scenes.Find("Later"));
+    }
+
     [Theory]
     [InlineData(1f, 1 / 60f, 1 / 60f, 600)]
     [InlineData(0.25f, 1 / 240f, 1 / 60f, 600)]
