@@ -47,6 +47,7 @@ internal sealed class DesktopApp : IDisposable, IWindowListener
             Language = options.Language ?? locale.Name,
         };
 
+        Rehearsal.Start(host, content.Result);
         game = new Runtime(host, content.Result);
         video = new VideoPlayer(game, bridge, sound);
         Log.Info($"Downspire starts on {renderer.Name}, in {Localization.Language}.");

@@ -58,6 +58,15 @@ internal sealed class SceneLoader
         scene.Activate();
     }
 
+    /// <summary>Builds the scene and lets it go without activating it, so that nothing in it is created or runs.</summary>
+    public void Rehearse(string name)
+    {
+        if (Runtime.Current.Catalog.FindScene(name) is { } build)
+            build(new Scene(name));
+        else
+            Log.Error($"There is no scene named {name}.");
+    }
+
     public void Unload(Scene scene)
     {
         if (!Loaded.Remove(scene))
