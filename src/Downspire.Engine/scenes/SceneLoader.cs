@@ -38,11 +38,8 @@ internal sealed class SceneLoader
 
     public void Load(string name, bool replace)
     {
-        if (Runtime.Current.Catalog.FindScene(name) is not { } build)
-        {
-            Log.Error($"There is no scene named {name}.");
+        if (BuildOf(name) is not { } build)
             return;
-        }
 
         if (replace)
         {
@@ -59,13 +56,7 @@ internal sealed class SceneLoader
     }
 
     /// <summary>Builds the scene and lets it go without activating it, so that nothing in it is created or runs.</summary>
-    public void Rehearse(string name)
-    {
-        if (Runtime.Current.Catalog.FindScene(name) is { } build)
-            build(new Scene(name));
-        else
-            Log.Error($"There is no scene named {name}.");
-    }
+    public void Rehearse(string name) => BuildOf(name)?.Invoke(new Scene(name));
 
     public void Unload(Scene scene)
     {
@@ -81,5 +72,13 @@ internal sealed class SceneLoader
     {
         while (Loaded.Count > 0)
             Unload(Loaded[^1]);
+    }
+
+    private static Action<Scene>? BuildOf(string name)
+    {
+        var build = Runtime.Current.Catalog.FindScene(name);
+        if (build is null)
+            Log.Error($"There is no scene named {name}.");
+        return build;
     }
 }

@@ -20,9 +20,9 @@ public static class Scenes
     public static SceneOperation LoadAdditive(string name) => Loader.Queue(() => Loader.Load(name, replace: false));
 
     /// <summary>
-    /// Builds the scene at once and drops it unseen: none of its components is created or runs. What building it leaves in
-    /// the caches that every runtime shares, such as drawn pictures and the code that clones components, is then ready
-    /// for a runtime on another thread that loads it for real.
+    /// Builds the scene at once and drops it unseen: none of its components is created or runs. What building it leaves
+    /// in the caches that every runtime shares, such as drawn pictures and what the engine learns of each component class,
+    /// is then ready for a runtime on another thread that loads it for real.
     /// </summary>
     public static void Rehearse(string name) => Loader.Rehearse(name);
 
