@@ -26,14 +26,10 @@ internal sealed class SceneLoader
         return operation;
     }
 
-    /// <summary>
-    /// Finishes the loads and unloads asked for before this frame, and those that the scenes they build ask for as they are
-    /// created, so that a scene which loads another at once, as the screens' manager loads the curtain, is drawn with it.
-    /// </summary>
     public void FinishLoads()
     {
-        while (pending.TryDequeue(out var operation))
-            operation.Finish();
+        for (var left = pending.Count; left > 0; left--)
+            pending.Dequeue().Finish();
     }
 
     public void Load(string name, bool replace)

@@ -1,9 +1,6 @@
 namespace Downspire.Engine;
 
-/// <summary>
-/// Loads, unloads and searches scenes. Loads and unloads take effect at the start of the next frame, in order; those that a
-/// scene asks for while it is being created take effect right after it.
-/// </summary>
+/// <summary>Loads, unloads and searches scenes. Loads and unloads take effect at the start of the next frame, in order.</summary>
 public static class Scenes
 {
     private static SceneLoader Loader => Runtime.Current.SceneLoader;

@@ -103,32 +103,6 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void Load_asked_for_as_a_scene_is_created_finishes_with_it_and_one_asked_for_in_a_frame_waits_for_the_next()
-    {
-        using var app = new HeadlessApp(new Catalog()
-            .Scene("Outer", scene => scene.Add("outer").Add(new HookProbe
-            {
-                During = (_, hook) =>
-                {
-                    if (hook == "create")
-                        Scenes.LoadAdditive("Inner");
-                    if (hook == "frame" && Scenes.Find("Later") is null)
-                        Scenes.LoadAdditive("Later");
-                },
-            }))
-            .Scene("Inner", scene => scene.Add("inner").Add<HookProbe>())
-            .Scene("Later", scene => scene.Add("later")));
-
-        Scenes.Load("Outer");
-        app.Frames();
-        Assert.Equal((true, false), (Scenes.Find("Inner") is not null, Scenes.Find("Later") is not null));
-        Assert.StartsWith("outer.create outer.enable inner.create inner.enable outer.first inner.first", HookProbe.Take());
-
-        app.Frames();
-        Assert.NotNull(Scenes.Find("Later"));
-    }
-
-    [Fact]
     public void Rehearsed_scene_is_built_but_neither_loaded_nor_created()
     {
         var built = 0;
