@@ -47,6 +47,7 @@ internal sealed class DesktopApp : IDisposable, IWindowListener
             Language = options.Language ?? locale.Name,
         };
 
+        Rehearsal.Start(host, content.Result);
         game = new Runtime(host, content.Result);
         video = new VideoPlayer(game, bridge, sound);
         Log.Info($"Downspire starts on {renderer.Name}, in {Localization.Language}.");
@@ -75,18 +76,19 @@ internal sealed class DesktopApp : IDisposable, IWindowListener
         if (window.IsVisible && (!away || needsRedraw))
         {
             renderer.DrawFrame();
+
+            // The first frames of a launch put nothing on the screen until the curtain's screen has been built, though
+            // the game may already draw into its textures. A hidden window keeps no picture, so it is shown before the
+            // first one is presented.
+            var firstPicture = !shown && renderer.DrewOnScreen;
+            if (firstPicture)
+                window.Show();
             window.Present();
             if (!drawn)
                 Log.Info("The first frame is drawn.");
             drawn = true;
-
-            // The first frames of a launch draw nothing until the curtain's screen has been built. A hidden window keeps
-            // no picture, so the first one is drawn again once it shows.
-            if (!shown && renderer.DrawCalls > 0)
+            if (firstPicture)
             {
-                window.Show();
-                renderer.DrawFrame();
-                window.Present();
                 Log.Info("The window shows its first picture.");
                 shown = true;
             }

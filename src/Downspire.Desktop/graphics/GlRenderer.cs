@@ -16,6 +16,7 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
     private uint screen;
     private int drawCalls;
     private int countedFrame;
+    private bool drewOnScreen;
 
     public GlRenderer(Func<string, nint> getProcAddress)
     {
@@ -36,6 +37,12 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
     /// <summary>How many draws and copies the latest frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>
+    /// Whether a camera without a target drew anything in the latest frame. Copies and cameras that draw into textures may
+    /// be busy while the screen stays empty.
+    /// </summary>
+    public bool DrewOnScreen { get; private set; }
+
     /// <summary>How many vertices the cameras drew in the latest frame.</summary>
     public int Vertices { get; private set; }
 
@@ -47,6 +54,7 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
         Clear(Color.Black, depth: false);
         Graphics.RenderCameras();
         (DrawCalls, drawCalls) = (drawCalls, 0);
+        (DrewOnScreen, drewOnScreen) = (drewOnScreen, false);
         textures.FreeOrphans();
         geometry.FreeOrphans();
     }
@@ -65,6 +73,7 @@ public sealed partial class GlRenderer : IGraphicsDevice, IDisposable
 
         batcher.Build(list, view);
         geometry.Upload(batcher);
+        drewOnScreen |= framebuffer == screen && !batcher.Batches.IsEmpty;
         foreach (ref readonly var batch in batcher.Batches)
         {
             var shader = batch.Material.Shader;

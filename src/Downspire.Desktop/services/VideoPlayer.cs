@@ -46,13 +46,4 @@ internal sealed class VideoPlayer(Runtime game, NativeBridge bridge, SoundDevice
         Scenes.Load(InterludeScene.Name);
         return theatre;
     }
-
-    private sealed class NoPreferences : IPreferenceStore
-    {
-        public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>();
-
-        public bool Save(IReadOnlyDictionary<string, object> values) => true;
-
-        public void KeepAside(string key, string text) { }
-    }
 }

@@ -34,11 +34,8 @@ internal sealed class SceneLoader
 
     public void Load(string name, bool replace)
     {
-        if (Runtime.Current.Catalog.FindScene(name) is not { } build)
-        {
-            Log.Error($"There is no scene named {name}.");
+        if (BuildOf(name) is not { } build)
             return;
-        }
 
         if (replace)
         {
@@ -54,6 +51,9 @@ internal sealed class SceneLoader
         scene.Activate();
     }
 
+    /// <summary>Builds the scene and lets it go without activating it, so that nothing in it is created or runs.</summary>
+    public void Rehearse(string name) => BuildOf(name)?.Invoke(new Scene(name));
+
     public void Unload(Scene scene)
     {
         if (!Loaded.Remove(scene))
@@ -68,5 +68,13 @@ internal sealed class SceneLoader
     {
         while (Loaded.Count > 0)
             Unload(Loaded[^1]);
+    }
+
+    private static Action<Scene>? BuildOf(string name)
+    {
+        var build = Runtime.Current.Catalog.FindScene(name);
+        if (build is null)
+            Log.Error($"There is no scene named {name}.");
+        return build;
     }
 }

@@ -16,6 +16,13 @@ public static class Scenes
     /// <summary>Loads a scene beside the others. An unknown name is logged, and the operation ends with nothing loaded.</summary>
     public static SceneOperation LoadAdditive(string name) => Loader.Queue(() => Loader.Load(name, replace: false));
 
+    /// <summary>
+    /// Builds the scene at once and drops it unseen: none of its components is created or runs. What building it leaves
+    /// in the caches that every runtime shares, such as drawn pictures and what the engine learns of each component class,
+    /// is then ready for a runtime on another thread that loads it for real.
+    /// </summary>
+    public static void Rehearse(string name) => Loader.Rehearse(name);
+
     public static SceneOperation Unload(Scene scene) => Loader.Queue(() => Loader.Unload(scene));
 
     /// <summary>The name of the scene at that position of the catalogue.</summary>

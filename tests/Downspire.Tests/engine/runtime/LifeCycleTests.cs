@@ -102,6 +102,22 @@ public class LifeCycleTests
         Assert.Equal("first step frame late pause disable destroy ", app.Launch.Store.Values["hooks"]);
     }
 
+    [Fact]
+    public void Rehearsed_scene_is_built_but_neither_loaded_nor_created()
+    {
+        var built = 0;
+        using var app = new HeadlessApp(new Catalog().Scene("Test", scene =>
+        {
+            built++;
+            scene.Add("a").Add<HookProbe>();
+        }));
+
+        Scenes.Rehearse("Test");
+        app.Frames();
+
+        Assert.Equal((1, "", null), (built, HookProbe.Take(), Scenes.Find("Test")));
+    }
+
     [Theory]
     [InlineData(1f, 1 / 60f, 1 / 60f, 600)]
     [InlineData(0.25f, 1 / 240f, 1 / 60f, 600)]

@@ -13,4 +13,20 @@ public class LaunchTests
         game.UntilReady();
         Assert.NotNull(Scenes.Find(nameof(GuiViews.StartView)));
     }
+
+    // The window stays hidden until a frame puts something on the screen; the game draws into its textures before that.
+    [Fact]
+    public void The_first_frame_that_puts_anything_on_the_screen_shows_the_curtain()
+    {
+        using var studio = new Studio();
+        using var game = new GameApp(studio.Launch);
+
+        game.Until(() =>
+        {
+            studio.DrawFrame();
+            return studio.Renderer.DrewOnScreen;
+        });
+
+        Assert.Contains(Gui.Views.All, view => view is Splash { Visible: true });
+    }
 }
