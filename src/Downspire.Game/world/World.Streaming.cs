@@ -52,6 +52,12 @@ public sealed partial class World
         section.Object.SetActive(false);
         section.FreeBackground();
         section.FreeCoins();
+
+        // Neither a pooled section that comes back further down nor one that is gone may keep its old neighbours: the
+        // sections of climbs long over would stay in memory through them, one restart after another.
+        section.PreviousMap?.NextMap = null;
+        section.NextMap?.PreviousMap = null;
+        (section.PreviousMap, section.NextMap) = (null, null);
     }
 
     // A digger that drops into the shaft during a restart has passed nothing.
@@ -98,10 +104,6 @@ public sealed partial class World
 
         leaving.Clear();
         Dismantle(section);
-
-        // A pooled section comes back further down, and its old neighbours must not follow it there.
-        section.PreviousMap?.NextMap = null;
-        section.NextMap?.PreviousMap = null;
         Sections[section.Index] = null;
 
         if (section.IsLoadingSection && Pool.Instance.ContainsKey(section.Object.Name))

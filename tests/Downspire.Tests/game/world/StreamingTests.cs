@@ -98,6 +98,31 @@ public class StreamingTests
         Assert.Equal(8, game.Section.TileMatrix.Cast<WorldObject?>().Count(tile => tile is Coin { Broken: false }));
     }
 
+    [Fact]
+    public void The_sections_of_a_climb_that_is_over_are_let_go_however_they_went()
+    {
+        using var game = GameApp.AtLevel(2);
+        game.Digger.Invulnerability = true;
+        new Autoplayer(game).PlayUntil(() => game.Save.WorldLevel == 3 && !game.World.IsLoading);
+        var gone = Sections();
+
+        // The sections left behind above were freed by the stream, the rest by the restarts.
+        for (var restart = 0; restart < 3; restart++)
+        {
+            game.Game.Restart();
+            game.UntilReady();
+        }
+
+        game.Frames();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.DoesNotContain(gone, section => section.TryGetTarget(out var kept) && !kept.IsAlive);
+
+        List<WeakReference<TileMap>> Sections() =>
+            [.. game.World.Sections.OfType<TileMap>().Select(section => new WeakReference<TileMap>(section))];
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(5)]
