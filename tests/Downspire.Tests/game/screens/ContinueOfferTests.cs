@@ -92,6 +92,26 @@ public sealed class ContinueOfferTests
         Assert.Equal(["declined"], outcomes);
     }
 
+    // Once the pause button has gone with the digger, nothing takes the back key until the offer comes, so it asks
+    // whether to leave the game, and the offer comes up under that question.
+    [Fact]
+    public void Escape_as_the_digger_dies_asks_about_leaving_and_the_offer_keeps_its_time_for_the_answer()
+    {
+        using var game = Dying(continues: 0, hearts: 0);
+        game.Until(() => !Gui.Views.PauseButtonView.Visible);
+        game.Press(Key.Escape);
+        var question = Gui.Views.ConfirmExit;
+        game.Until(() => Offer.IsOpen && !Offer.IsPlayingSequence("Intro"));
+        game.Seconds(10);
+        Assert.Equal((true, true, question), (Offer.IsOpen, question.IsOpen, Gui.Instance.TopScreen));
+
+        game.Select(question.NoButton).Seconds(5);
+        Assert.Equal((true, false), (Offer.IsOpen, game.Digger.HasLost));
+
+        game.Seconds(1.5f);
+        Assert.True(game.Digger.HasLost);
+    }
+
     private static Arena Dying(int continues, int hearts)
     {
         var game = Arena.Of(Cell);
