@@ -42,6 +42,28 @@ public sealed class PlayTimeGuardTests
         Assert.Single(app.Log.Lines, line => line.Contains("UserMessage:8"));
     }
 
+    // The notice may come while the countdown runs; the player must not come back to a continue that ran out behind it.
+    [Fact]
+    public void The_nights_notice_over_the_continue_offer_holds_its_countdown_until_the_morning()
+    {
+        var night = Noon.Date.AddHours(22);
+        using var app = new ConsentApp(Aged(8) with { Date = night.AddHours(-1) }, save => (save.TutorialComplete, save.WorldLevel) = (true, 2));
+        app.Enter().Clock.Advance(night.AddSeconds(-4) - app.Clock.GetLocalNow().DateTime);
+        var (offer, digger) = (Gui.Views.SaveMeView, app.Digger);
+        digger.OnHit(Vector3.Down, null, null);
+        app.Until(() => offer.IsOpen && !offer.IsPlayingSequence("Intro"));
+        Assert.False(app.Guard.Visible);
+
+        app.Until(() => app.Guard.Visible, seconds: 4);
+        app.Seconds(1);
+        app.Clock.Advance(TimeSpan.FromHours(10));
+        app.Select(app.Guard.OKButton).Seconds(1);
+        Assert.Equal((true, false), (offer.IsOpen, digger.HasLost));
+
+        app.Seconds(5);
+        Assert.True(digger.HasLost);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
