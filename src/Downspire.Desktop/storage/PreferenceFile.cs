@@ -45,7 +45,7 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
             return;
 
         loaded = null;
-        rescues.Enqueue(() => KeepCopy(file, content));
+        KeepCopy(file, content);
         Try($"A copy of {file} cannot be kept", Rescue);
     }
 
@@ -63,10 +63,11 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
             if (skipped.Count > 0)
             {
                 log.Write(LogLevel.Error, $"{file} has entries without a readable key ({string.Join(", ", skipped)}); a copy is kept.");
-                rescues.Enqueue(() => KeepCopy(file, content));
+                KeepCopy(file, content);
             }
 
-            loaded = (file, content);
+            // One copy of the file as it stood is enough, whatever it was kept for.
+            loaded = skipped.Count > 0 ? null : (file, content);
             return values;
         }
         catch (Exception exception) when (Disk.IsFailure(exception) || exception is FormatException)
@@ -77,15 +78,7 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
         }
     }
 
-    // A copy that is already beside the file is not made again, so that a value the game has not yet written over
-    // leaves one copy however many launches read it.
-    private static void KeepCopy(string file, byte[] content)
-    {
-        var pattern = Path.GetFileName(Path.ChangeExtension(file, $"unreadable-*{Path.GetExtension(file)}"));
-        var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
-        if (!Directory.EnumerateFiles(folder, pattern).Any(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(content)))
-            Disk.Replace(Disk.AsidePathFor(file), content);
-    }
+    private void KeepCopy(string file, byte[] content) => rescues.Enqueue(() => Disk.Replace(Disk.AsidePathFor(file), content));
 
     private static void MoveAside(string file)
     {

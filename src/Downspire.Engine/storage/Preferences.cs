@@ -6,7 +6,7 @@ namespace Downspire.Engine;
 /// The stored texts and numbers of the application. A change reaches storage at the next flush. A number reads also
 /// from its text, an int as the number's whole part, and a text also from a number. A value that has no such reading
 /// counts as the fallback and is reported once in full, and the store keeps a copy of what it loaded before the
-/// game's next write takes its place: so nothing vanishes unseen, and nothing earned later is refused for its sake.
+/// game's first write takes its place: so nothing vanishes unseen, and nothing earned later is refused for its sake.
 /// </summary>
 public static class Preferences
 {
@@ -91,21 +91,22 @@ public static class Preferences
         return fallback;
     }
 
+    // The copy is made when the value is about to go, so that launches that only read it leave no more copies.
     private static void Write<T>(string key, Reading<T> reading, object value)
     {
         if (Current.Values.TryGetValue(key, out var stored) && !reading(stored, out _))
+        {
             Report<T>(key, stored, $"the game writes {Describe(value)} in its place");
+            Runtime.Current.Host.Preferences.KeepLoaded();
+        }
+
         Set(key, value);
     }
 
     private static void Report<T>(string key, object stored, string outcome)
     {
-        if (!Current.Reported.Add(key))
-            return;
-
-        Log.Warning($"The stored \"{key}\" holds {Describe(stored)}, which is not {Kind<T>()}; {outcome}. "
-            + "The preferences as they were loaded are kept in a copy.");
-        Runtime.Current.Host.Preferences.KeepLoaded();
+        if (Current.Reported.Add(key))
+            Log.Warning($"The stored \"{key}\" holds {Describe(stored)}, which is not {Kind<T>()}; {outcome}.");
     }
 
     private static string Kind<T>() =>
