@@ -72,10 +72,7 @@ public sealed class PlayTimeGuardTests
     public void The_daily_limit_adds_up_over_the_launches_of_one_date(int daysLater, bool blocked)
     {
         var launch = Aged(8);
-        using (var morning = new ConsentApp(launch with { Date = Noon.AddHours(-3) }).Agree())
-            Spend(morning, minutes: 50);
-        using (var noon = new ConsentApp(launch))
-            Spend(noon, minutes: 30);
+        PlayMorningAndNoon(launch);
 
         using var evening = new ConsentApp(launch with { Date = Noon.AddDays(daysLater).AddHours(6) });
         Spend(evening, minutes: 9.8f);
@@ -89,6 +86,37 @@ public sealed class PlayTimeGuardTests
         evening.Click(evening.Guard.OKButton).Click(evening.Guard.ExitButton);
         Assert.InRange(evening.Guard.PlayedToday, 5400, 5401);
         Assert.True(evening.Runtime.QuitRequested);
+    }
+
+    // The day's total or day as it may stand in the preferences, none with one meaning as what it is.
+    public static TheoryData<string, object> Unreadable => new()
+    {
+        { "gameTime", "1,500" },
+        { "gameTime", "soon" },
+        { "lastDay", "10th" },
+        { "lastDay", new UnreadableValue("true") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void A_stored_total_or_day_that_cannot_be_read_gives_way_to_the_days_play(string key, object stored)
+    {
+        var launch = Aged(8);
+        launch.Store.Values[key] = stored;
+        PlayMorningAndNoon(launch);
+
+        using var evening = new ConsentApp(launch with { Date = Noon.AddHours(6) });
+        Spend(evening, minutes: 10.2f);
+        Assert.True(evening.Guard.juveniles_time.ActiveInScene);
+        Assert.Equal(stored, Assert.Single(launch.Store.KeptLoaded)[key]);
+    }
+
+    private static void PlayMorningAndNoon(Launch launch)
+    {
+        using (var morning = new ConsentApp(launch with { Date = Noon.AddHours(-3) }).Agree())
+            Spend(morning, minutes: 50);
+        using (var noon = new ConsentApp(launch))
+            Spend(noon, minutes: 30);
     }
 
     private static Launch Aged(int? age) => new() { Date = Noon, Deployment = new Deployment { PlayerAge = age } };
