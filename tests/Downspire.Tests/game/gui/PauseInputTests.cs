@@ -25,6 +25,31 @@ public sealed class PauseInputTests
         Assert.False(game.Save.SFX);
     }
 
+    // A frame saw the press; its release came before the pause but no frame had seen it yet.
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("finger")]
+    [InlineData("select key")]
+    public void A_tap_that_ends_just_before_the_pause_still_flips_the_switch(string hand)
+    {
+        using var game = WithSettings(new Launch());
+        var point = HeadlessApp.PointOf(Sounds);
+        var (press, release) = hand switch
+        {
+            "mouse" => (InputEvent.Mouse(TouchPhase.Began, point), InputEvent.Mouse(TouchPhase.Ended, point)),
+            "finger" => (InputEvent.Finger(0, TouchPhase.Began, point), InputEvent.Finger(0, TouchPhase.Ended, point)),
+            _ => (InputEvent.KeyDown(Key.Enter), InputEvent.KeyUp(Key.Enter)),
+        };
+        if (hand == "select key")
+            game.Reach(Sounds);
+
+        game.Send(press).Runtime.Send(release);
+        game.Pause().Seconds(0.5f);
+
+        Assert.False(game.Save.SFX);
+        Assert.False(Gui.Instance.IsGrabbing(Sounds));
+    }
+
     private static GameApp WithSettings(Launch launch)
     {
         var game = GameApp.AtLevel(1, launch);
