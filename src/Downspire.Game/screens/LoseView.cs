@@ -7,8 +7,8 @@ public sealed partial class LoseView : MenuView
 {
     private const int ScoreLimit = 99999999;
 
-    /// <summary>Real seconds without a press after the banner's arrival, before it takes a choice.</summary>
-    private const float ChoicePause = 0.5f;
+    /// <summary>Real seconds from the banner's coming to rest until it takes a choice.</summary>
+    public const float ChoicePause = 0.5f;
 
     public required GuiButton RestartButton;
 
@@ -158,20 +158,15 @@ public sealed partial class LoseView : MenuView
 
     /// <summary>
     /// A player who hammers the key or the mouse to hurry the pour has not seen the banner yet, let alone chosen: its
-    /// buttons take a press only once it has come to rest and the presses have paused for a moment.
+    /// buttons take no press until a moment after it has come to rest. The moment is fixed, so that nothing the player
+    /// does, an impatient click or a finger left on the glass, can put the choice off for ever. A press that began while
+    /// the buttons were shut finds none pressed when it ends, and so chooses nothing.
     /// </summary>
     private IEnumerable<Wait> AwaitAChoice()
     {
         WatchAdButton.TouchEnabled = DontWatchAdButton.TouchEnabled = false;
         yield return Wait.While(() => IsPlayingSequence("WatchAdBanner"));
-        var calm = Time.Real;
-        while (Time.RealSince(calm) < ChoicePause)
-        {
-            if (Input.ActionDown(InputAction.Select) || Input.MouseDown || Input.Touches.Count > 0)
-                calm = Time.Real;
-            yield return Wait.Frame;
-        }
-
+        yield return Wait.RealSeconds(ChoicePause);
         WatchAdButton.TouchEnabled = DontWatchAdButton.TouchEnabled = true;
 
         // Not the video, for a key pressed without a look.

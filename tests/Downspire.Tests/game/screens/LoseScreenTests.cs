@@ -6,6 +6,9 @@ public sealed class LoseScreenTests
 
     private static bool BannerIsUp => Screen.WatchAdBannerContainer.ActiveInScene && !Screen.IsPlaying;
 
+    /// <summary>A point of the lose screen that holds no button.</summary>
+    private static Vector2 Aside => new(20, Display.Height - 20);
+
     [Fact]
     public void Each_run_pours_its_own_coins_and_the_keys_alone_lead_back_to_the_tower_top()
     {
@@ -57,22 +60,88 @@ public sealed class LoseScreenTests
         Assert.Equal((1995, "99%", false), (game.Save.PrizeCoins, Screen.PrizePercentage!.Text, Screen.FlowFireflies.IsPlaying));
     }
 
+    /// <summary>
+    /// Presses aimed at the decline button from the pour on, every frame or at the pace of a player who thinks that it
+    /// does not answer: none chooses before the banner has rested a moment, and none can put the choice off.
+    /// </summary>
     [Theory]
-    [InlineData("select")]
-    [InlineData("click")]
-    public void Presses_that_hurry_the_pour_make_no_choice_on_the_banner_that_follows(string how)
+    [InlineData("click", 0)]
+    [InlineData("click", 0.3f)]
+    [InlineData("click", 0.4f)]
+    [InlineData("select", 0)]
+    [InlineData("select", 0.35f)]
+    [InlineData("tap", 0.3f)]
+    [InlineData("tap beside a resting finger", 0.35f)]
+    public void Impatient_presses_choose_only_once_the_banner_has_rested_a_moment_and_then_at_once(string how, float every)
     {
         using var game = GameApp.AtLevel(2);
         Lose(game, coins: 300).Until(() => Screen.IsOpen);
         var decline = HeadlessApp.PointOf(Screen.DontWatchAdButton);
+        var (resting, rested, chosen) = (how.Contains("resting"), double.NaN, double.NaN);
+        HeadlessApp Press() =>
+            how == "click" ? game.Click(decline) : how == "select" ? game.Press(Key.Enter) : game.Tap(decline, finger: 2);
 
-        // Through the pour, which the first press cuts short, and on well after the banner has come.
-        for (var frame = 0; frame < 300; frame++)
-            _ = how == "select" ? game.Press(Key.Enter) : game.Click(decline);
-        game.Seconds(1);
+        for (var (next, end) = (Time.Real, Time.Real + 12); double.IsNaN(chosen) && Time.Real < end;)
+        {
+            if (Time.Real < next)
+            {
+                game.Frames();
+            }
+            else
+            {
+                Press();
+                next = Time.Real + every;
+            }
 
-        Assert.Equal((true, false, false), (BannerIsUp, game.VideoPlaying, Screen.Buttons.ActiveInScene));
-        game.Select(Screen.DontWatchAdButton).Until(() => Screen.Buttons.ActiveInScene);
+            if (resting && Screen.WatchAdBannerContainer.ActiveInScene)
+            {
+                game.Send(InputEvent.Finger(1, TouchPhase.Began, Aside));
+                resting = false;
+            }
+
+            if (double.IsNaN(rested) && BannerIsUp)
+                rested = Time.Real;
+            if (HasChosen(game))
+                chosen = Time.Real;
+        }
+
+        Assert.False(game.VideoPlaying);
+        Assert.InRange(chosen - rested, LoseView.ChoicePause, LoseView.ChoicePause + every + 2 * HeadlessApp.FrameTime);
+    }
+
+    /// <summary>
+    /// A press that began while the banner was arriving, or resting, ends on its decline button to no effect; the next
+    /// press there declines.
+    /// </summary>
+    [Theory]
+    [InlineData("mouse", "arriving")]
+    [InlineData("mouse", "resting")]
+    [InlineData("finger", "arriving")]
+    [InlineData("finger", "resting")]
+    [InlineData("select", "arriving")]
+    [InlineData("select", "resting")]
+    public void A_press_begun_before_the_moment_chooses_nothing_when_it_ends_and_the_next_one_chooses(string hand, string when)
+    {
+        using var game = GameApp.AtLevel(2);
+        Lose(game, coins: 300).Until(() => Screen.WatchAdBannerContainer.ActiveInScene);
+        if (when == "resting")
+            game.Until(() => BannerIsUp);
+        var pressed = HeadlessApp.PointOf(Screen.DontWatchAdButton);
+        InputEvent Hand(TouchPhase phase, Vector2 point) => hand switch
+        {
+            "mouse" => InputEvent.Mouse(phase, point),
+            "finger" => InputEvent.Finger(1, phase, point),
+            _ => phase == TouchPhase.Began ? InputEvent.KeyDown(Key.Enter) : InputEvent.KeyUp(Key.Enter),
+        };
+
+        game.Send(Hand(TouchPhase.Began, pressed)).Until(() => BannerIsUp);
+        var decline = HeadlessApp.PointOf(Screen.DontWatchAdButton);
+        game.Seconds(LoseView.ChoicePause + 0.1f);
+        game.Send(Hand(TouchPhase.Ended, decline)).Frames(2);
+        Assert.False(HasChosen(game));
+
+        game.Send(Hand(TouchPhase.Began, decline), Hand(TouchPhase.Ended, decline)).Frames();
+        Assert.Equal((true, false), (HasChosen(game), game.VideoPlaying));
     }
 
     [Fact]
@@ -135,6 +204,9 @@ public sealed class LoseScreenTests
 
         Assert.False(Screen.Visible || game.Digger.IsDead);
     }
+
+    private static bool HasChosen(GameApp game) =>
+        game.VideoPlaying || Screen.IsPlayingSequence("HideWatchAdBanner") || Screen.Buttons.ActiveInScene;
 
     private static GameApp Lose(GameApp game, int coins)
     {
