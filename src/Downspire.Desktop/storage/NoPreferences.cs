@@ -8,4 +8,6 @@ internal sealed class NoPreferences : IPreferenceStore
     public bool Save(IReadOnlyDictionary<string, object> values) => true;
 
     public void KeepAside(string key, string text) { }
+
+    public void KeepLoaded() { }
 }

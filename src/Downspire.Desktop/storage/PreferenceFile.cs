@@ -2,13 +2,19 @@ using System.Text;
 
 namespace Downspire.Desktop;
 
-/// <summary>The preferences on disk, with the last good copy beside them. What cannot be read is never overwritten.</summary>
+/// <summary>
+/// The preferences on disk, with the last good copy beside them. A file that cannot be read is never overwritten, and
+/// one that holds a value the game cannot read is copied before the game writes its own in its place.
+/// </summary>
 public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
 {
     private readonly string backupPath = Path.ChangeExtension(path, "backup.json");
 
     // What has to be out of harm's way before anything is written. Work that fails stays here and holds up every save.
     private readonly Queue<Action> rescues = new();
+
+    // The file that the values came from, as it stood, until a copy of it has been asked for.
+    private (string File, byte[] Content)? loaded;
 
     public IReadOnlyDictionary<string, object> Load()
     {
@@ -33,6 +39,16 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
         Try($"The unreadable \"{key}\" cannot be kept aside", Rescue);
     }
 
+    public void KeepLoaded()
+    {
+        if (loaded is not ({ } file, { } content))
+            return;
+
+        loaded = null;
+        KeepCopy(file, content);
+        Try($"A copy of {file} cannot be kept", Rescue);
+    }
+
     private Dictionary<string, object>? Read(string file)
     {
         if (!Path.Exists(file))
@@ -43,13 +59,15 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
             var content = File.ReadAllBytes(file);
             var values = PreferenceJson.Read(content, out var unusable, out var skipped);
             if (unusable.Count > 0)
-                log.Write(LogLevel.Warning, $"{file} has values of a kind the game does not read ({string.Join(", ", unusable)}); they stay as they are.");
+                log.Write(LogLevel.Warning, $"{file} has values of a kind the game does not read ({string.Join(", ", unusable)}); they stay until the game writes its own.");
             if (skipped.Count > 0)
             {
                 log.Write(LogLevel.Error, $"{file} has entries without a readable key ({string.Join(", ", skipped)}); a copy is kept.");
-                rescues.Enqueue(() => Disk.Replace(Disk.AsidePathFor(file), content));
+                KeepCopy(file, content);
             }
 
+            // One copy of the file as it stood is enough, whatever it was kept for.
+            loaded = skipped.Count > 0 ? null : (file, content);
             return values;
         }
         catch (Exception exception) when (Disk.IsFailure(exception) || exception is FormatException)
@@ -59,6 +77,8 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
             return null;
         }
     }
+
+    private void KeepCopy(string file, byte[] content) => rescues.Enqueue(() => Disk.Replace(Disk.AsidePathFor(file), content));
 
     private static void MoveAside(string file)
     {

@@ -19,6 +19,9 @@ public static class Input
 
     public static bool MouseHeld => Latch.Pointers.Mouse is { IsOver: false };
 
+    /// <summary>The press of the mouse ended without a release, as when the application stopped hearing it.</summary>
+    public static bool MouseCancelled => Latch.Pointers.Mouse is { Phase: TouchPhase.Cancelled };
+
     /// <summary>The notches by which the mouse wheel has turned in this frame, away from the player when positive.</summary>
     public static float MouseWheel => Latch.Pointers.Wheel;
 

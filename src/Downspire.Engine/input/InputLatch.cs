@@ -22,19 +22,43 @@ internal sealed class InputLatch
     public void Enqueue(in InputEvent happening) => queue.Enqueue(happening);
 
     /// <summary>
-    /// The application stops hearing the devices. What they said that no frame has seen yet was meant for a game that has
-    /// gone away, and must not be played to it when it comes back; only pads that came or went still count.
+    /// The application stops hearing the devices. A press that no frame has seen yet was meant for a game that has gone
+    /// away, and must not be played to it when it comes back, nor what followed from that press. The rest still counts:
+    /// the release of a press that a frame has seen, text typed or committed, the wheel, and pads that came or went.
     /// </summary>
     public void Interrupt()
     {
-        var left = queue.Count;
-        while (left-- > 0 && queue.TryDequeue(out var waiting))
+        HashSet<Key> keys = [];
+        HashSet<int> pointers = [];
+        for (var left = queue.Count; left > 0 && queue.TryDequeue(out var waiting); left--)
         {
-            if (waiting.Kind is InputEventKind.PadAttached or InputEventKind.PadDetached)
+            if (!IsUnseenPress(waiting, keys, pointers))
                 queue.Enqueue(waiting);
         }
 
         queue.Enqueue(InputEvent.Interruption);
+    }
+
+    /// <summary>Whether the event is a press that no frame has seen, or belongs to one: its moves and its release.</summary>
+    private static bool IsUnseenPress(in InputEvent waiting, HashSet<Key> pressedKeys, HashSet<int> pressedPointers)
+    {
+        switch (waiting.Kind)
+        {
+            case InputEventKind.KeyDown:
+                pressedKeys.Add(waiting.Key);
+                return true;
+            case InputEventKind.KeyRepeat:
+                return true;
+            case InputEventKind.KeyUp:
+                return pressedKeys.Contains(waiting.Key);
+            case InputEventKind.Pointer when waiting.Touch.Phase == TouchPhase.Began:
+                pressedPointers.Add(waiting.Touch.Id);
+                return true;
+            case InputEventKind.Pointer:
+                return pressedPointers.Contains(waiting.Touch.Id);
+            default:
+                return false;
+        }
     }
 
     public void BeginFrame()

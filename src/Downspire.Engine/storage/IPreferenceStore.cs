@@ -13,4 +13,10 @@ public interface IPreferenceStore
 
     /// <summary>Keeps a text that could not be understood where a person can still find it.</summary>
     void KeepAside(string key, string text);
+
+    /// <summary>
+    /// Keeps what <see cref="Load"/> found, as it stood, where a person can still find it: one of its values could not
+    /// be understood, and the game's next write replaces it. Once is enough, however often it is asked.
+    /// </summary>
+    void KeepLoaded();
 }

@@ -1,36 +1,32 @@
+using System.Globalization;
+
 namespace Downspire.Engine;
 
 /// <summary>
 /// The stored texts and numbers of the application. A change reaches storage at the next flush. A number reads also
-/// from its text; a value that cannot be read as the number asked for counts as the fallback and is never replaced by a
-/// number, so that nothing is built on top of a value that was not understood.
+/// from its text, an int as the number's whole part, and a text also from a number. A value that has no such reading
+/// counts as the fallback and is reported once in full, and the store keeps a copy of what it loaded before the
+/// game's first write takes its place: so nothing vanishes unseen, and nothing earned later is refused for its sake.
 /// </summary>
 public static class Preferences
 {
+    private delegate bool Reading<T>(object stored, out T value);
+
     private static Cache Current => Runtime.State<Cache>();
 
     public static bool Has(string key) => Current.Values.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") =>
-        Current.Values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Read(key, AsText, fallback);
 
     public static int GetInt(string key, int fallback = 0) => Read(key, AsInt, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Read(key, AsFloat, fallback);
 
-    public static void SetString(string key, string value) => Set(key, value);
+    public static void SetString(string key, string value) => Write<string>(key, AsText, value);
 
-    public static void SetInt(string key, int value)
-    {
-        if (!Guards(key, AsInt, value))
-            Set(key, (double)value);
-    }
+    public static void SetInt(string key, int value) => Write<int>(key, AsInt, (double)value);
 
-    public static void SetFloat(string key, float value)
-    {
-        if (!Guards(key, AsFloat, value))
-            Set(key, float.IsFinite(value) ? (double)value : 0d);
-    }
+    public static void SetFloat(string key, float value) => Write<float>(key, AsFloat, float.IsFinite(value) ? (double)value : 0d);
 
     public static void DeleteAll()
     {
@@ -52,42 +48,69 @@ public static class Preferences
             Runtime.Current.Host.Preferences.KeepAside(key, FormattableString.Invariant($"{value}"));
     }
 
-    private static int? AsInt(object value) => AsNumber(value) is { } number ? StoredNumber.Whole(number) : null;
+    private static bool AsText(object stored, out string value)
+    {
+        value = stored switch
+        {
+            string text => text,
+            double number => number.ToString("R", CultureInfo.InvariantCulture),
+            _ => "",
+        };
+        return stored is string or double;
+    }
 
-    private static float? AsFloat(object value) => AsNumber(value) is { } number && float.IsFinite((float)number) ? (float)number : null;
+    private static bool AsInt(object stored, out int value)
+    {
+        var whole = AsNumber(stored) is { } number ? StoredNumber.WholePart(number) : null;
+        value = whole ?? 0;
+        return whole is not null;
+    }
 
-    private static double? AsNumber(object value) => value switch
+    private static bool AsFloat(object stored, out float value)
+    {
+        value = AsNumber(stored) is { } number ? (float)number : float.NaN;
+        return float.IsFinite(value);
+    }
+
+    private static double? AsNumber(object stored) => stored switch
     {
         double number => number,
         string text => StoredNumber.Parse(text),
         _ => null,
     };
 
-    private static T Read<T>(string key, Func<object, T?> read, T fallback) where T : struct
+    private static T Read<T>(string key, Reading<T> reading, T fallback)
     {
         if (!Current.Values.TryGetValue(key, out var stored))
             return fallback;
 
-        if (read(stored) is { } value)
+        if (reading(stored, out var value))
             return value;
 
-        if (Current.Reported.Add(key))
-            Log.Warning(FormattableString.Invariant(
-                $"The stored \"{key}\" holds {Describe(stored)}, which is not a {Kind<T>()}; it counts as {fallback} and is kept."));
+        Report<T>(key, stored, FormattableString.Invariant($"it counts as {Describe(fallback!)} until the game writes the key"));
         return fallback;
     }
 
-    private static bool Guards<T>(string key, Func<object, T?> read, T value) where T : struct
+    // The copy is made when the value is about to go, so that launches that only read it leave no more copies.
+    private static void Write<T>(string key, Reading<T> reading, object value)
     {
-        if (!Current.Values.TryGetValue(key, out var stored) || read(stored) is not null)
-            return false;
+        if (Current.Values.TryGetValue(key, out var stored) && !reading(stored, out _))
+        {
+            Report<T>(key, stored, $"the game writes {Describe(value)} in its place");
+            Runtime.Current.Host.Preferences.KeepLoaded();
+        }
 
-        Log.Warning(FormattableString.Invariant(
-            $"The stored \"{key}\" holds {Describe(stored)}, which is not a {Kind<T>()}; {value} is not written over it."));
-        return true;
+        Set(key, value);
     }
 
-    private static string Kind<T>() => typeof(T) == typeof(int) ? "whole number" : "number";
+    private static void Report<T>(string key, object stored, string outcome)
+    {
+        if (Current.Reported.Add(key))
+            Log.Warning($"The stored \"{key}\" holds {Describe(stored)}, which is not {Kind<T>()}; {outcome}.");
+    }
+
+    private static string Kind<T>() =>
+        typeof(T) == typeof(int) ? "a whole number" : typeof(T) == typeof(float) ? "a number" : "a text";
 
     private static string Describe(object value) =>
         value is string text ? $"the text \"{text}\"" : FormattableString.Invariant($"{value}");

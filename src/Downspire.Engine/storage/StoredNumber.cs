@@ -12,4 +12,7 @@ public static class StoredNumber
     /// <summary>The number as an int when it is a whole one in range; 6.0 is 6, but 6.5 and 1e30 are none.</summary>
     public static int? Whole(double number) =>
         double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue ? (int)number : null;
+
+    /// <summary>The whole part of the number as an int when that is in range; 6.5 is 6 and -6.5 is -6, but 1e30 is none.</summary>
+    public static int? WholePart(double number) => Whole(Math.Truncate(number));
 }

@@ -100,7 +100,14 @@ public sealed partial class Gui
     private void RouteMouse()
     {
         var point = new Vector3(Input.MousePosition, 0);
-        if (mouseDown && (Input.MouseDown || !Input.MouseHeld))
+
+        // A press whose release was never heard ends as a finger's would, with no click where the mouse was last seen.
+        if (mouseDown && Input.MouseCancelled)
+        {
+            mouseDown = false;
+            Cancel(FindTouch(0));
+        }
+        else if (mouseDown && (Input.MouseDown || !Input.MouseHeld))
         {
             mouseDown = false;
             EndTouch(0, point);

@@ -21,7 +21,7 @@ public sealed class SaveMeView : MenuView
 
     private ActionType choice;
     private DateTime end;
-    private DateTime? pausedAt;
+    private DateTime? heldSince;
 
     public enum ActionType
     {
@@ -49,17 +49,19 @@ public sealed class SaveMeView : MenuView
         while (IsPlayingSequence("Intro"))
             yield return Wait.Frame;
 
-        end = Clock.Now + GameVars.SaveMeMaxDuration;
-        while (Clock.Now < end && choice == ActionType.Wait && IsOpen)
+        (end, heldSince) = (Clock.Now + GameVars.SaveMeMaxDuration, null);
+        var left = TimeLeft();
+        while (left > TimeSpan.Zero && choice == ActionType.Wait && IsOpen)
         {
-            ShowTimeLeft(end - Clock.Now);
+            ShowTimeLeft(left);
             yield return Wait.Frame;
+            left = TimeLeft();
         }
 
         if (!IsOpen)
             yield break;
 
-        if (Clock.Now >= end)
+        if (left <= TimeSpan.Zero)
             TimerText?.Text = "0";
 
         ResetButtons();
@@ -80,16 +82,12 @@ public sealed class SaveMeView : MenuView
     public void ResetButtons() => DismissButton.Click = SaveMeLeft.Click = SaveMeRight.Click = null;
 
     // A desktop window pauses whenever it loses the focus or is minimised, and the player must not come back to a lost
-    // continue; on a phone the countdown runs on the wall clock, away or not.
+    // continue; on a phone the countdown runs on the wall clock, away or not. No frame runs while the window is away, so
+    // the hold begins here, and the first frame back ends it.
     protected override void OnApplicationPause(bool paused)
     {
-        if (!Platform.IsDesktop)
-            return;
-
-        if (paused)
-            pausedAt = Clock.Now;
-        else if (pausedAt is { } since)
-            (end, pausedAt) = (end + (Clock.Now - since), null);
+        if (paused && Platform.IsDesktop)
+            heldSince ??= Clock.Now;
     }
 
     private void Present(Action onSaved, Action onNotSaved)
@@ -113,6 +111,19 @@ public sealed class SaveMeView : MenuView
         SaveMeRight.ConfigureHearts(SaveMeCost);
         Focus(SaveMeLeft);
         Timer?.Material.SetFloat("_CutVal", 1);
+    }
+
+    // The countdown follows the wall clock, but stands still while the player cannot answer it: while another screen
+    // lies over the offer, such as the question whether to leave the game, and while a desktop window is away. It then
+    // goes on with the time that was left.
+    private TimeSpan TimeLeft()
+    {
+        if (Gui.Instance.TopScreen != this)
+            heldSince ??= Clock.Now;
+        else if (heldSince is { } since)
+            (end, heldSince) = (end + (Clock.Now - since), null);
+
+        return end - (heldSince ?? Clock.Now);
     }
 
     private void Choose(ActionType action)

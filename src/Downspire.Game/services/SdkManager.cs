@@ -76,25 +76,12 @@ public sealed class SdkManager : Component, INativeReceiver
     }
 
     /// <summary>
-    /// Receives the result of a video. One that cannot be read pays nothing, but whoever waits for the video is told
-    /// that it ended, since no later message may come.
+    /// Receives the result of a video. Whatever the answer, the video is over for the game, since no later message may
+    /// come: a watched one pays its item's reward, and any other, even one that cannot be read, counts as closed.
     /// </summary>
     public void AndroidCallBackVantor(string? message)
     {
-        if (VideoResult.Read(message) is not { } video)
-        {
-            var closed = onClosed;
-            onClosed = null;
-            closed?.Invoke();
-            return;
-        }
-
-        Log.Info(video.Members);
-        if (Enum.GetNames<VideoType>().FirstOrDefault(name => name.Equals(video.VideoType, StringComparison.OrdinalIgnoreCase)) is not { } type)
-            return;
-
-        Log.Info(type);
-        var outcome = type == nameof(VideoType.RewardAd) ? rewardDic.GetValueOrDefault(video.VideoItem) : onClosed;
+        var outcome = OutcomeOf(VideoResult.Read(message));
         (onClosed, isVideo) = (null, false);
         outcome?.Invoke();
     }
@@ -127,6 +114,22 @@ public sealed class SdkManager : Component, INativeReceiver
     {
         Runtime.State<Latest>().Bridge = this;
         Scenes.KeepAcrossLoads(Object);
+    }
+
+    private Action? OutcomeOf(VideoResult? video)
+    {
+        if (video is null)
+            return onClosed;
+
+        Log.Info(video.Members);
+        if (Enum.GetNames<VideoType>().FirstOrDefault(name => name.Equals(video.VideoType, StringComparison.OrdinalIgnoreCase)) is not { } type)
+        {
+            Log.Warning("A video result of an unknown kind pays nothing and counts as closed: " + video.VideoType);
+            return onClosed;
+        }
+
+        Log.Info(type);
+        return type == nameof(VideoType.RewardAd) ? rewardDic.GetValueOrDefault(video.VideoItem) : onClosed;
     }
 
     private sealed class Latest

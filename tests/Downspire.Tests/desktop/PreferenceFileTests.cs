@@ -86,6 +86,41 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Contains("\"\\udc00\": 1", Assert.Single(log.Errors));
     }
 
+    // A balance as it may be written by hand, and what it reads as; null where it has no one meaning.
+    [Theory]
+    [InlineData("1500", 1500)]
+    [InlineData("\"1500\"", 1500)]
+    [InlineData("1500.0", 1500)]
+    [InlineData("1.5e3", 1500)]
+    [InlineData("\"1.5e3\"", 1500)]
+    [InlineData("2.5", 2)]
+    [InlineData("\"1,500\"", null)]
+    [InlineData("true", null)]
+    [InlineData("null", null)]
+    [InlineData("{\"gems\": 1500}", null)]
+    [InlineData("1e999", null)]
+    public void A_stored_number_reads_in_its_one_meaning_and_one_without_is_copied_once_and_then_written_over(string form, int? balance)
+    {
+        var edited = $"{{\"Yingshi\": {form}, \"gameTime\": 60}}";
+        File.WriteAllText(Main, edited);
+
+        // The first launch only looks, the second earns a level's gems, the third finds them.
+        using (Launch())
+            Assert.Equal(balance ?? 0, Preferences.GetInt("Yingshi"));
+        using (Launch())
+            Preferences.SetInt("Yingshi", Preferences.GetInt("Yingshi") + 25);
+        using (Launch())
+            Assert.Equal(((balance ?? 0) + 25, 60f), (Preferences.GetInt("Yingshi"), Preferences.GetFloat("gameTime")));
+
+        string[] copies = balance is null ? [edited] : [];
+        Assert.Equal(copies, SetAside());
+        // Each launch that finds the value unwritten says so, in full.
+        var reports = log.Warnings.Where(line => line.Contains("\"Yingshi\" holds ")).ToList();
+        Assert.Equal(balance is null ? 2 : 0, reports.Count);
+        Assert.All(reports, line => Assert.Contains(form, line));
+        Assert.Empty(log.Errors);
+    }
+
     [Fact]
     public void Failed_write_leaves_the_old_file_whole_and_a_later_one_succeeds()
     {
@@ -171,6 +206,18 @@ public sealed class PreferenceFileTests : IDisposable
     private static Dictionary<string, object> Level(double level) => new() { ["level"] = level };
 
     private PreferenceFile Open() => new(Main, log);
+
+    // The application with nothing in it but its preferences, which it flushes when it ends.
+    private Runtime Launch() => new(
+        new Host
+        {
+            Seed = 1,
+            Clock = TimeProvider.System,
+            Log = log,
+            Services = new RecordingServices(new MemoryServiceFiles(), new Deployment()).ForHost(),
+            Preferences = Open(),
+        },
+        new Catalog());
 
     private string[] SetAside() =>
         [.. Directory.GetFiles(folder, "*.unreadable-*").Order().Select(path => File.ReadAllText(path, Encoding.Latin1))];

@@ -40,7 +40,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void A_pause_lets_go_of_the_input_that_no_frame_has_seen_but_not_of_a_pad_that_came()
+    public void A_pause_lets_go_of_the_presses_that_no_frame_has_seen_but_not_of_a_seen_press_release_or_a_pad()
     {
         foreach (var x in new[] { 1, 2 })
         {
@@ -54,7 +54,7 @@ public sealed class InputTests : IDisposable
         app.Pause();
         app.Frames(4);
 
-        Assert.Equal(["down@1"], seen);
+        Assert.Equal(["down@1", "up@1"], seen);
         Assert.Equal(["Pad"], Controllers.Joysticks.Select(pad => pad.Name));
     }
 

@@ -1,59 +1,55 @@
+using System.Globalization;
+
 namespace Downspire.Tests;
 
 public sealed class PreferencesTests
 {
-    private const string Key = "Yingshi";
-
-    // What is stored, what it reads as a whole number and as a number; null where it cannot be read as one.
-    public static TheoryData<object, int?, float?> Stored => new()
+    // What is stored, and what it reads as a whole number, as a number and as a text; null where it has no such reading.
+    public static TheoryData<object, int?, float?, string?> Stored => new()
     {
-        { 500d, 500, 500f },
-        { "500", 500, 500f },
-        { "500.0", 500, 500f },
-        { " -3 ", -3, -3f },
-        { 2.5d, null, 2.5f },
-        { "2.5", null, 2.5f },
-        { 1e30, null, 1e30f },
-        { 1e300, null, null },
-        { "abc", null, null },
-        { "", null, null },
-        { "NaN", null, null },
-        { new UnreadableValue("true"), null, null },
-        { new UnreadableValue("{\"gems\": 500}"), null, null },
+        { 1500d, 1500, 1500f, "1500" },
+        { "1500", 1500, 1500f, "1500" },
+        { "1500.0", 1500, 1500f, "1500.0" },
+        { "1.5e3", 1500, 1500f, "1.5e3" },
+        { " -3 ", -3, -3f, " -3 " },
+        { 2.5d, 2, 2.5f, "2.5" },
+        { "2.5", 2, 2.5f, "2.5" },
+        { -2.5d, -2, -2.5f, "-2.5" },
+        { 1e30, null, 1e30f, "1E+30" },
+        { 1e300, null, null, "1E+300" },
+        { "1,500", null, null, "1,500" },
+        { "abc", null, null, "abc" },
+        { "", null, null, "" },
+        { "NaN", null, null, "NaN" },
+        { new UnreadableValue("true"), null, null, null },
+        { new UnreadableValue("{\"gems\": 500}"), null, null, null },
     };
 
     [Theory]
     [MemberData(nameof(Stored))]
-    public void A_number_reads_from_any_form_and_what_cannot_be_read_is_never_written_over(object stored, int? whole, float? number)
+    public void A_value_reads_in_its_one_meaning_and_one_without_is_reported_kept_and_then_written_over(
+        object stored, int? whole, float? number, string? text)
     {
         var launch = new Launch();
-        launch.Store.Values[Key] = stored;
+        foreach (var key in (string[])["whole", "number", "text"])
+            launch.Store.Values[key] = stored;
         using var app = new HeadlessApp(launch: launch);
 
-        Assert.Equal((whole ?? -1, number ?? -1), (Preferences.GetInt(Key, -1), Preferences.GetFloat(Key, -1)));
-        Assert.Equal(whole ?? -1, Preferences.GetInt(Key, -1));
-        Preferences.SetInt(Key, 7);
+        var read = (Preferences.GetInt("whole", -1), Preferences.GetFloat("number", -1), Preferences.GetString("text", "none"));
+        Assert.Equal((whole ?? -1, number ?? -1, text ?? "none"), read);
+        Assert.Equal(whole ?? -1, Preferences.GetInt("whole", -1));
+        Preferences.SetInt("whole", 7);
+        Preferences.SetFloat("number", 0.5f);
+        Preferences.SetString("text", "new");
         Preferences.Flush();
 
-        Assert.Equal(whole is null ? stored : 7d, launch.Store.Values[Key]);
-        // Read twice, an unreadable value is reported once; each refused write again.
-        var reports = (whole is null || number is null ? 1 : 0) + (whole is null ? 1 : 0);
-        Assert.Equal(reports, app.Log.Warnings.Count(line => line.Contains($"\"{Key}\"")));
-    }
-
-    [Fact]
-    public void A_float_is_kept_from_being_written_over_as_a_whole_number_is()
-    {
-        var launch = new Launch();
-        launch.Store.Values["gameTime"] = "abc";
-        launch.Store.Values["lastDay"] = "9";
-        using var app = new HeadlessApp(launch: launch);
-
-        Preferences.SetFloat("gameTime", 12.5f);
-        Preferences.SetFloat("lastDay", 12.5f);
-        Preferences.Flush();
-
-        Assert.Equal(("abc", 12.5d), (launch.Store.Values["gameTime"], launch.Store.Values["lastDay"]));
-        Assert.Contains("12.5 is not written over it", Assert.Single(app.Log.Warnings));
+        Assert.Equal(new Dictionary<string, object> { ["whole"] = 7d, ["number"] = 0.5d, ["text"] = "new" }, launch.Store.Values);
+        // Each key without a reading is reported once, read or written, in the form it was stored in.
+        var unreadable = new[] { whole, number, (object?)text }.Count(reading => reading is null);
+        var form = stored is string literal ? $"the text \"{literal}\"" : Convert.ToString(stored, CultureInfo.InvariantCulture)!;
+        Assert.Equal(unreadable, app.Log.Warnings.Count(line => line.Contains($"holds {form}, which")));
+        Assert.Equal(unreadable, app.Log.Warnings.Count);
+        object[] kept = unreadable > 0 ? [stored] : [];
+        Assert.Equal(kept, launch.Store.KeptLoaded.Select(copy => copy["whole"]));
     }
 }

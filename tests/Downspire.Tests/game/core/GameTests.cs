@@ -18,21 +18,23 @@ public class GameTests
         Assert.Equal(reward + reward / 10, PremiumCurrency.Balance);
     }
 
-    // The key, what it holds, the balance after the first level, and what the key holds then (null: the balance).
-    public static TheoryData<string, object, Func<int, int>, object?> StoredBesideTheSave => new()
+    // The key, what it holds, whether that has a reading, and the balance after the first level.
+    public static TheoryData<string, object, bool, Func<int, int>> StoredBesideTheSave => new()
     {
-        { "Yingshi", "500", reward => 500 + reward, null },
-        { "Yingshi", 500.0, reward => 500 + reward, null },
-        { "Yingshi", "abc", reward => reward, "abc" },
-        { "Yingshi", new UnreadableValue("true"), reward => reward, new UnreadableValue("true") },
-        { "Level0", "1", reward => reward / 10, 1d },
-        { "Level0", new UnreadableValue("[1]"), reward => reward, new UnreadableValue("[1]") },
+        { "Yingshi", "500", true, reward => 500 + reward },
+        { "Yingshi", 500.0, true, reward => 500 + reward },
+        { "Yingshi", 2.5, true, reward => 2 + reward },
+        { "Yingshi", "1,500", false, reward => reward },
+        { "Yingshi", "abc", false, reward => reward },
+        { "Yingshi", new UnreadableValue("true"), false, reward => reward },
+        { "Level0", "1", true, reward => reward / 10 },
+        { "Level0", new UnreadableValue("[1]"), false, reward => reward },
     };
 
     [Theory]
     [MemberData(nameof(StoredBesideTheSave))]
-    public void A_level_reads_the_balance_and_its_reward_in_any_form_and_builds_on_nothing_it_cannot_read(
-        string key, object stored, Func<int, int> balance, object? after)
+    public void A_level_reads_the_balance_and_its_reward_in_any_form_and_stores_what_it_pays_over_what_it_cannot_read(
+        string key, object stored, bool readable, Func<int, int> balance)
     {
         var launch = new Launch();
         launch.Store.Values[key] = stored;
@@ -42,9 +44,11 @@ public class GameTests
         PassLevel(game);
         game.Save.Save();
 
-        var expected = after ?? (double)balance(reward);
-        Assert.Equal((balance(reward), expected), (game.Digger.yingshi, launch.Store.Values[key]));
-        Assert.Equal(expected.Equals(stored) ? 2 : 0, game.Log.Warnings.Count(line => line.Contains($"\"{key}\"")));
+        var values = launch.Store.Values;
+        Assert.Equal((balance(reward), (double)balance(reward), 1d), (game.Digger.yingshi, values["Yingshi"], values["Level0"]));
+        Assert.Equal(readable ? 0 : 1, game.Log.Warnings.Count(line => line.Contains($"\"{key}\" holds ")));
+        object[] kept = readable ? [] : [stored];
+        Assert.Equal(kept, launch.Store.KeptLoaded.Select(copy => copy[key]));
     }
 
     [Theory]

@@ -89,6 +89,29 @@ public sealed class ShopTests
         Assert.False(GameTime.Paused);
     }
 
+    // The native side may answer in a way that pays nothing; the video is over all the same, and so leaving the game
+    // during the run must pause it again.
+    [Theory]
+    [InlineData("the video crashed")]
+    [InlineData("""{"videoType":"Interlude","videoItem":7}""")]
+    public void Leaving_the_game_pauses_the_run_again_after_any_answer_to_the_wheels_video(string answer)
+    {
+        using var game = Arena.Of("#$#", "#@#", "###");
+        game.Find<StoreCube>().Choose(game.Game.GetItem("Fortune")!);
+        game.Press(Key.Up).Until(() => game.VideoPlaying);
+
+        game.Runtime.SetPaused(false);
+        game.Runtime.SendNativeMessage(nameof(SdkManager.AndroidCallBackVantor), answer);
+        game.Frames();
+        game.Runtime.SetPaused(true);
+        game.Frames();
+        game.Runtime.SetPaused(false);
+        game.Frames();
+
+        Assert.True(game.Game.Started);
+        Assert.True(Gui.Views.PauseView.IsOpen);
+    }
+
     [Fact]
     public void Every_item_has_a_name_and_a_description_that_fit_the_pop_up()
     {

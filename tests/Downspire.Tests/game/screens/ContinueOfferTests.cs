@@ -56,6 +56,7 @@ public sealed class ContinueOfferTests
     [InlineData("""{"videoType":"RewardAd","videoItem":5.0,"itemDesc":3,"um_Str":"ComeBackToLife_Vclick","result":null}""", false)]
     [InlineData("""{"videoType":"RewardAd","videoItem":"5","result":1.0}""", false)]
     [InlineData("""{"videoType":"RewardAd","videoItem":true}""", true)]
+    [InlineData("""{"videoType":"Interlude","videoItem":5}""", true)]
     [InlineData("the video crashed", true)]
     public void An_odd_answer_to_the_video_revives_when_it_can_be_read_and_otherwise_ends_the_run(string answer, bool lost)
     {
@@ -89,6 +90,26 @@ public sealed class ContinueOfferTests
 
         game.Seconds(1);
         Assert.Equal(["declined"], outcomes);
+    }
+
+    // Once the pause button has gone with the digger, nothing takes the back key until the offer comes, so it asks
+    // whether to leave the game, and the offer comes up under that question.
+    [Fact]
+    public void Escape_as_the_digger_dies_asks_about_leaving_and_the_offer_keeps_its_time_for_the_answer()
+    {
+        using var game = Dying(continues: 0, hearts: 0);
+        game.Until(() => !Gui.Views.PauseButtonView.Visible);
+        game.Press(Key.Escape);
+        var question = Gui.Views.ConfirmExit;
+        game.Until(() => Offer.IsOpen && !Offer.IsPlayingSequence("Intro"));
+        game.Seconds(10);
+        Assert.Equal((true, true, question), (Offer.IsOpen, question.IsOpen, Gui.Instance.TopScreen));
+
+        game.Select(question.NoButton).Seconds(5);
+        Assert.Equal((true, false), (Offer.IsOpen, game.Digger.HasLost));
+
+        game.Seconds(1.5f);
+        Assert.True(game.Digger.HasLost);
     }
 
     private static Arena Dying(int continues, int hearts)

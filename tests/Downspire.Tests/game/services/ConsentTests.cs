@@ -88,4 +88,22 @@ public sealed class ConsentTests
         app.Click(number).Type(new string('7', 1000)).Click(name).Type("?");
         Assert.Equal(("田<b>!?", number.MaxLength), (name.Text, number.Text.Length));
     }
+
+    // Typed and committed in the last frame before the window lost the focus; the key pressed then was meant for a game
+    // that went away.
+    [Fact]
+    public void Text_typed_just_before_a_pause_is_kept_and_a_key_pressed_then_is_not()
+    {
+        using var app = new ConsentApp().Agree();
+
+        foreach (var happening in new[]
+        {
+            InputEvent.Typed("Posy"), InputEvent.KeyDown(Key.Backspace), InputEvent.KeyUp(Key.Backspace),
+            InputEvent.Composing("tian"), InputEvent.Typed("田"),
+        })
+            app.Runtime.Send(happening);
+        app.Pause().Frames();
+
+        Assert.Equal(("Posy田", true), (app.Form.name.Text, app.Form.name.IsEditing));
+    }
 }

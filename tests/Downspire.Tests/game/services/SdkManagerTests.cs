@@ -8,23 +8,23 @@ public sealed class SdkManagerTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Theory]
-    [InlineData("""{"videoType":"rewardad","videoItem":7}""", "reward", false)]
-    [InlineData("""{"videoType":"BannerHide","videoItem":7}""", "closed", false)]
-    [InlineData("""{"videoType":"RewardAd","videoItem":3}""", "", false)]
-    [InlineData("""{"videoType":"4","videoItem":7}""", "", true)]
-    [InlineData("""{"videoType":"RewardAd","videoItem":7.0,"itemDesc":3,"um_Str":null,"result":null}""", "reward", false)]
-    [InlineData("""{"videoType":"RewardAd","videoItem":"7","itemDesc":{"a":[1]},"um_Str":false,"result":1.0}""", "reward", false)]
-    [InlineData("""{"videoType":"RewardAd","videoItem":7,"itemDesc":"\ud800"}""", "reward", false)]
-    [InlineData("""{"videoType":"RewardAd","videoItem":""", "closed", true)]
-    [InlineData("null", "closed", true)]
-    [InlineData(null, "closed", true)]
-    [InlineData("""{"videoType":["RewardAd"],"videoItem":7}""", "closed", true)]
-    [InlineData("""{"videoType":"RewardAd","videoItem":1e30}""", "closed", true)]
-    [InlineData("""{"videoType":"RewardAd","videoItem":7.5}""", "closed", true)]
-    [InlineData("""{"videoType":"RewardAd","videoItem":true}""", "closed", true)]
-    [InlineData("[7]", "closed", true)]
-    [InlineData("\u0000\u00ff\u00fe{", "closed", true)]
-    public void A_video_result_runs_the_latest_request_and_one_that_cannot_be_read_ends_it(string? result, string ran, bool stillWaiting)
+    [InlineData("""{"videoType":"rewardad","videoItem":7}""", "reward")]
+    [InlineData("""{"videoType":"BannerHide","videoItem":7}""", "closed")]
+    [InlineData("""{"videoType":"RewardAd","videoItem":3}""", "")]
+    [InlineData("""{"videoType":"4","videoItem":7}""", "closed")]
+    [InlineData("""{"videoType":"RewardAd","videoItem":7.0,"itemDesc":3,"um_Str":null,"result":null}""", "reward")]
+    [InlineData("""{"videoType":"RewardAd","videoItem":"7","itemDesc":{"a":[1]},"um_Str":false,"result":1.0}""", "reward")]
+    [InlineData("""{"videoType":"RewardAd","videoItem":7,"itemDesc":"\ud800"}""", "reward")]
+    [InlineData("""{"videoType":"RewardAd","videoItem":""", "closed")]
+    [InlineData("null", "closed")]
+    [InlineData(null, "closed")]
+    [InlineData("""{"videoType":["RewardAd"],"videoItem":7}""", "closed")]
+    [InlineData("""{"videoType":"RewardAd","videoItem":1e30}""", "closed")]
+    [InlineData("""{"videoType":"RewardAd","videoItem":7.5}""", "closed")]
+    [InlineData("""{"videoType":"RewardAd","videoItem":true}""", "closed")]
+    [InlineData("[7]", "closed")]
+    [InlineData("\u0000\u00ff\u00fe{", "closed")]
+    public void Any_video_result_ends_the_video_and_only_a_watched_one_runs_the_latest_request(string? result, string ran)
     {
         var outcome = "";
         bridge.ShowAd(SdkManager.VideoType.RewardAd, () => outcome += "stale", "BreakingBox_Vclick", 7);
@@ -32,7 +32,7 @@ public sealed class SdkManagerTests : IDisposable
 
         bridge.AndroidCallBackVantor(result);
 
-        Assert.Equal((ran, stillWaiting), (outcome, bridge.isVideo));
+        Assert.Equal((ran, false), (outcome, bridge.isVideo));
         Assert.Equal(
             """{"videoType":"RewardAd","videoItem":7,"itemDesc":null,"um_Str":"BreakingBox_Vclick","result":0}""",
             app.Services.NativeCalls[^1].Argument);
