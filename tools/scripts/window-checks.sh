@@ -1,4 +1,4 @@
-# The part of ./check that runs the real program under Xvfb, with real key and mouse events.
+# The part of ./check that runs the real program under Xvfb and a window manager, with real key and mouse events.
 
 # Retries a command for up to a minute, which only a very busy machine needs.
 eventually() {
@@ -18,6 +18,14 @@ start_display() {
     unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
 }
 
+# Every desktop has a window manager, and one that holds a click before it lets the window have it changes what the
+# window is told: the game must count one click for each all the same.
+start_window_manager() {
+    openbox --startup "touch $scratch/managed" >"$scratch/openbox" 2>&1 &
+    window_manager_pid=$!
+    eventually test -e "$scratch/managed" || { cat "$scratch/openbox"; return 1; }
+}
+
 find_window() { window=$(xdotool search --onlyvisible --name '^Downspire$'); }
 
 # start_game [DATA OPTIONS...]: starts the game on that data folder, by default the one of the first checks.
@@ -30,33 +38,53 @@ start_game() {
 # The line that the game logs when its start-up is over.
 has_started() { grep -qF '运行游戏' "${1:-$scratch/data}/log.txt"; }
 
-# A player who has finished the tutorial, in a window of the usual size, where the buttons below are.
+# A player who has finished the tutorial, in a window of the usual size, where the buttons below are. A second launch
+# goes on with the first one's save.
 start_player() {
-    mkdir -p "$player" && echo '{"savegame": "{\"TutorialComplete\":\"1\"}"}' >"$player/preferences.json" &&
-        start_game "$player" --size 720x960
+    mkdir -p "$player" || return
+    [[ -e $player/preferences.json ]] || echo '{"savegame": "{\"TutorialComplete\":\"1\"}"}' >"$player/preferences.json"
+    start_game "$player" --size 720x960
 }
 
-# The face of the settings' Sounds switch: green while on, grey while off.
+# The clicks sent to the player's game, to hold against what it counted.
+clicks_sent=0
+
+# The face of the settings' Sounds switch: green while on, light grey while off.
 sounds_switch_is() {
     local r g b
     read -r r g b < <(import -window "$window" -crop 1x1+440+425 -depth 8 txt:- | tail -1 |
         sed -E 's/.*srgb\(([0-9]+),([0-9]+),([0-9]+)\).*/\1 \2 \3/')
-    if [[ $1 == on ]]; then ((g > r + 40 && g > b + 40)); else ((r - g < 30 && g - r < 30 && b >= g)); fi
+    if [[ $1 == on ]]; then ((g > r + 40 && g > b + 40)); else ((r > 150 && r - g < 30 && g - r < 30 && b >= g)); fi
 }
 
-opens_settings() { xdotool mousemove --window "$window" 608 860 click 1 && sleep 1 && sounds_switch_is on; }
+# opens_settings [STATE]: the settings show the Sounds switch in that state, on by default.
+opens_settings() {
+    clicks_sent=$((clicks_sent + 1))
+    xdotool mousemove --window "$window" 608 860 click 1 && sleep 1 && sounds_switch_is "${1:-on}"
+}
 
 # quick_click [long]: presses and releases the Sounds switch at once; "long" stops the game meanwhile, so that both
 # land in one long frame, as on a busy machine.
 quick_click() {
     xdotool mousemove --window "$window" 474 450 && sleep 0.2
     [[ $1 == long ]] && kill -STOP "$game_pid"
+    clicks_sent=$((clicks_sent + 1))
     xdotool mousedown 1 mouseup 1 && sleep 0.3
     kill -CONT "$game_pid"
 }
 
 # flips_once STATE [long]: one quick click turns the switch to that state, and it stays so.
 flips_once() { quick_click "$2" && eventually sounds_switch_is "$1" && sleep 1.5 && sounds_switch_is "$1"; }
+
+# Click after click, as a player who tries a switch does.
+flips_once_each_time() {
+    local state
+    for state in on off on off on off; do flips_once "$state" || return; done
+}
+
+counted_every_click() {
+    grep 'Downspire ends' "$player/log.txt" | tee /dev/stderr | tail -1 | grep -qF " and $clicks_sent clicks."
+}
 
 logged() { grep -cF "$1" "$player/log.txt"; }
 
@@ -119,6 +147,7 @@ refuses() {
 run_window_checks() {
     check "./play builds the program" ./play --version || return
     check "a virtual display starts" start_display || return
+    check "a window manager runs in it" start_window_manager || return
     check "the window opens" start_game || return
     check "the game starts" eventually has_started
     check "it shows a scene" eventually shows_a_scene
@@ -136,6 +165,11 @@ run_window_checks() {
         check "a quick click in a long frame flips the Sounds switch once" flips_once off long &&
         check "and again" flips_once on long &&
         check "a quick click in short frames flips it once" flips_once off &&
+        check "six quick clicks flip it six times" flips_once_each_time &&
+        check "SIGTERM ends it" ends_on_sigterm &&
+        check "it counted as many clicks as were sent" counted_every_click &&
+        check "the player's game starts again" start_player && check "and is ready" eventually has_started "$player" &&
+        check "its settings open with the sounds off" eventually opens_settings off &&
         check "a double click on the wheel's button asks for one video" asks_for_one_video &&
         check "SIGTERM ends it" ends_on_sigterm &&
         check "the save holds the sounds off" grep -qF '\"SFX\":\"0\"' "$player/preferences.json"
@@ -150,5 +184,6 @@ run_window_checks() {
 
 end_window_checks() {
     [[ $game_pid ]] && kill -KILL "$game_pid" 2>/dev/null
+    [[ $window_manager_pid ]] && kill "$window_manager_pid" 2>/dev/null
     [[ $display_pid ]] && kill "$display_pid" 2>/dev/null
 }

@@ -27,6 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable, IWindowSpace
             throw new StartupException($"OpenGL 3.3 is needed, and this system does not offer it ({SDL_GetError()}).");
 
         SDL_GL_SetSwapInterval(1);
+        PointerCopies.Filter(window);
     }
 
     public bool IsVisible => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0;
