@@ -1,12 +1,11 @@
-using System.Globalization;
-
 namespace Downspire.Engine;
 
 /// <summary>
 /// The stored texts and numbers of the application. A change reaches storage at the next flush. A number reads also
-/// from its text, an int as the number's whole part, and a text also from a number. A value that has no such reading
-/// counts as the fallback and is reported once in full, and the store keeps a copy of what it loaded before the
-/// game's first write takes its place: so nothing vanishes unseen, and nothing earned later is refused for its sake.
+/// from its text, an int as the number's whole part, and a text also from the digits of a whole number. A value that
+/// has no such reading counts as the fallback and is reported once in full, and the store keeps a copy of what it
+/// loaded before the game's first write takes its place: so nothing vanishes unseen, and nothing earned later is
+/// refused for its sake.
 /// </summary>
 public static class Preferences
 {
@@ -48,15 +47,17 @@ public static class Preferences
             Runtime.Current.Host.Preferences.KeepAside(key, FormattableString.Invariant($"{value}"));
     }
 
+    // A number is a text only where its digits are certain, so that an id stored as a number is never taken for another.
     private static bool AsText(object stored, out string value)
     {
-        value = stored switch
+        var text = stored switch
         {
-            string text => text,
-            double number => number.ToString("R", CultureInfo.InvariantCulture),
-            _ => "",
+            string literal => literal,
+            double number => StoredNumber.Digits(number),
+            _ => null,
         };
-        return stored is string or double;
+        value = text ?? "";
+        return text is not null;
     }
 
     private static bool AsInt(object stored, out int value)

@@ -15,4 +15,11 @@ public static class StoredNumber
 
     /// <summary>The whole part of the number as an int when that is in range; 6.5 is 6 and -6.5 is -6, but 1e30 is none.</summary>
     public static int? WholePart(double number) => Whole(Math.Truncate(number));
+
+    /// <summary>
+    /// The digits of a whole number that no other digits could have been stored as; null for a fraction, and for a
+    /// number so large that its neighbours are stored as the same, such as 12345678901234567890.
+    /// </summary>
+    public static string? Digits(double number) =>
+        double.IsInteger(number) && Math.Abs(number) < 1L << 53 ? number.ToString("F0", CultureInfo.InvariantCulture) : null;
 }

@@ -121,6 +121,28 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Empty(log.Errors);
     }
 
+    // A player's id written by hand without quotes, the id that the player's record brings, and whether the stored
+    // progress is the player's. Digits that a number cannot hold exactly are no id at all, rather than another one.
+    [Theory]
+    [InlineData("12345", "12345", true)]
+    [InlineData("1234567890123456", "1234567890123456", true)]
+    [InlineData("1234567890123456789", "1234567890123456789", true)]
+    [InlineData("12345678901234567890", "12345678901234567890", true)]
+    [InlineData("9007199254740993", "9007199254740993", true)]
+    [InlineData("12345", "67890", false)]
+    [InlineData("1234567890123456", "1234567890123457", false)]
+    public void A_player_id_stored_as_a_number_is_taken_for_another_player_only_when_its_digits_differ(string form, string uid, bool same)
+    {
+        var edited = $"{{\"userId\": {form}, \"Yingshi\": 500}}";
+        File.WriteAllText(Main, edited);
+
+        using (Launch())
+            Scenes.Main.Add("SdkManager").Add<SdkManager>().AndroidCallBackVantorRealName($"{{\"uid\":\"{uid}\",\"age\":\"30\"}}");
+
+        using (Launch())
+            Assert.Equal((uid, same ? 500 : 0), (Preferences.GetString("userId"), Preferences.GetInt("Yingshi")));
+    }
+
     [Fact]
     public void Failed_write_leaves_the_old_file_whole_and_a_later_one_succeeds()
     {
