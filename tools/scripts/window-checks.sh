@@ -82,6 +82,19 @@ flips_once_each_time() {
     for state in on off on off on off; do flips_once "$state" || return; done
 }
 
+# The window manager may take a moment to minimise the window, which is meanwhile still there to hear a release.
+is_minimised() { ! xdotool search --onlyvisible --name '^Downspire$' >/dev/null; }
+
+# A press on the Sounds switch while it is off, held while the window is minimised and released meanwhile, ends with no
+# click when the window comes back; and the next quick click turns it on, though the window never heard that release.
+held_while_minimised() {
+    xdotool mousemove --window "$window" 474 450 && sleep 0.2
+    clicks_sent=$((clicks_sent + 1))
+    xdotool mousedown 1 && sleep 0.3 && xdotool windowminimize "$window" && eventually is_minimised &&
+        xdotool mouseup 1 && sleep 0.3 && xdotool windowactivate "$window" && eventually find_window &&
+        sleep 1.5 && sounds_switch_is off && flips_once on
+}
+
 counted_every_click() {
     grep 'Downspire ends' "$player/log.txt" | tee /dev/stderr | tail -1 | grep -qF " and $clicks_sent clicks."
 }
@@ -166,6 +179,8 @@ run_window_checks() {
         check "and again" flips_once on long &&
         check "a quick click in short frames flips it once" flips_once off &&
         check "six quick clicks flip it six times" flips_once_each_time &&
+        check "a press held while the window is minimised flips it only at the next click" held_while_minimised &&
+        check "and one more flips it back" flips_once off &&
         check "SIGTERM ends it" ends_on_sigterm &&
         check "it counted as many clicks as were sent" counted_every_click &&
         check "the player's game starts again" start_player && check "and is ready" eventually has_started "$player" &&

@@ -13,7 +13,8 @@ namespace Downspire.Desktop;
 /// the click is its own, and meanwhile the mouse's own press and release come through, so that the pointer's copies
 /// arrive as a second click. Nor does the pointer tell of every click: of twenty quick ones, the window manager kept
 /// a few. So the mouse's own copies are the ones kept, and the pointer's are dropped once the mouse that caused them is
-/// known to send its own; a device that never does keeps its clicks through the pointer.
+/// known to send its own; a device that never does keeps its clicks through the pointer. The mouse's own presses also go
+/// to <see cref="UnheardReleases"/>.
 /// </summary>
 internal sealed unsafe partial class PointerCopies
 {
@@ -22,6 +23,7 @@ internal sealed unsafe partial class PointerCopies
 
     private readonly int inputExtension;
     private readonly HashSet<int> mice = [];
+    private UnheardReleases? releases;
 
     internal PointerCopies(int inputExtension) => this.inputExtension = inputExtension;
 
@@ -33,7 +35,7 @@ internal sealed unsafe partial class PointerCopies
             return;
 
         // SDL keeps the hook for the whole process, and the filter with it.
-        var filter = GCHandle.Alloc(new PointerCopies(opcode));
+        var filter = GCHandle.Alloc(new PointerCopies(opcode) { releases = new(display, SDL_GetWindowID(window)) });
         SDL_SetX11EventHook(&Lets, GCHandle.ToIntPtr(filter));
     }
 
@@ -46,7 +48,15 @@ internal sealed unsafe partial class PointerCopies
             && cookie->Start.Extension == copies.inputExtension
             && cookie->Start.Kind is ButtonPress or ButtonRelease
             && cookie->Data != null;
-        return !isButton || !copies.Drops(cookie->Data->DeviceId, cookie->Data->SourceId);
+        if (!isButton)
+            return true;
+
+        var button = cookie->Data;
+        if (copies.Drops(button->DeviceId, button->SourceId))
+            return false;
+        if (cookie->Start.Kind == ButtonPress && button->DeviceId == button->SourceId)
+            copies.releases?.Pressed(button->Detail, button->EventX, button->EventY);
+        return true;
     }
 
     /// <summary>Whether to drop a button event that one device tells of and another one, or the same, caused.</summary>
@@ -92,5 +102,10 @@ internal sealed unsafe partial class PointerCopies
         // The device that tells of the event, and the one that caused it: the same in the mouse's own copy.
         public int DeviceId;
         public int SourceId;
+
+        // The button, and the place in the window that the event is for.
+        public int Detail;
+        public nuint Root, Event, Child;
+        public double RootX, RootY, EventX, EventY;
     }
 }
