@@ -9,6 +9,7 @@ public sealed class SdkManager : Component, INativeReceiver
     private const string UserKey = "userId";
 
     private readonly Dictionary<int, Action> rewardDic = [];
+    private int askedItem;
     private Action? onClosed;
 
     public enum VideoType
@@ -42,7 +43,7 @@ public sealed class SdkManager : Component, INativeReceiver
         var text = JsonSerializer.Serialize(new VideoMessage($"{videoType}", videoItem, null, um_Str, 0), NativeMessages.Default.VideoMessage);
         Log.Info("sendStr:" + text);
         rewardDic[videoItem] = rewardVideoLister;
-        this.onClosed = onClosed;
+        (askedItem, this.onClosed) = (videoItem, onClosed);
         Platform.Native.Call("ShowAd", text);
     }
 
@@ -129,7 +130,12 @@ public sealed class SdkManager : Component, INativeReceiver
         }
 
         Log.Info(type);
-        return type == nameof(VideoType.RewardAd) ? rewardDic.GetValueOrDefault(video.VideoItem) : onClosed;
+        if (type != nameof(VideoType.RewardAd))
+            return onClosed;
+
+        // A reward for another item than the one asked for pays that item, and the video asked for ended unwatched.
+        var reward = rewardDic.GetValueOrDefault(video.VideoItem);
+        return video.VideoItem == askedItem ? reward : reward + onClosed;
     }
 
     private sealed class Latest

@@ -57,6 +57,7 @@ public sealed class ContinueOfferTests
     [InlineData("""{"videoType":"RewardAd","videoItem":"5","result":1.0}""", false)]
     [InlineData("""{"videoType":"RewardAd","videoItem":true}""", true)]
     [InlineData("""{"videoType":"Interlude","videoItem":5}""", true)]
+    [InlineData("""{"videoType":"RewardAd","videoItem":3}""", true)]
     [InlineData("the video crashed", true)]
     public void An_odd_answer_to_the_video_revives_when_it_can_be_read_and_otherwise_ends_the_run(string answer, bool lost)
     {

@@ -10,7 +10,7 @@ public sealed class SdkManagerTests : IDisposable
     [Theory]
     [InlineData("""{"videoType":"rewardad","videoItem":7}""", "reward")]
     [InlineData("""{"videoType":"BannerHide","videoItem":7}""", "closed")]
-    [InlineData("""{"videoType":"RewardAd","videoItem":3}""", "")]
+    [InlineData("""{"videoType":"RewardAd","videoItem":3}""", "closed")]
     [InlineData("""{"videoType":"4","videoItem":7}""", "closed")]
     [InlineData("""{"videoType":"RewardAd","videoItem":7.0,"itemDesc":3,"um_Str":null,"result":null}""", "reward")]
     [InlineData("""{"videoType":"RewardAd","videoItem":"7","itemDesc":{"a":[1]},"um_Str":false,"result":1.0}""", "reward")]
