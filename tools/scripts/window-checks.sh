@@ -95,6 +95,27 @@ held_while_minimised() {
         sleep 1.5 && sounds_switch_is off && flips_once on
 }
 
+has_lost_focus() { [[ $(xdotool getactivewindow) != "$window" ]]; }
+
+# taps_space STATE: a tap of Space on the focused switch turns it to that state.
+taps_space() { xdotool key space && eventually sounds_switch_is "$1"; }
+
+# Space held on the Sounds switch, while it is off, as another window takes the focus, and released meanwhile, ends with
+# no click when the window comes back; then each tap of Space flips it.
+held_key_while_away() {
+    local other lost
+    xdotool windowactivate --sync "$window" && xdotool key --delay 300 Right Right Right && sleep 0.5 || return
+    xdotool keydown space && sleep 0.3
+    xmessage -center Elsewhere 2>/dev/null &
+    other=$!
+    eventually has_lost_focus
+    lost=$?
+    xdotool keyup space && sleep 0.3
+    kill "$other" && wait "$other" 2>/dev/null
+    ((lost == 0)) && xdotool windowactivate --sync "$window" && sleep 1.5 && sounds_switch_is off && taps_space on &&
+        taps_space off
+}
+
 counted_every_click() {
     grep 'Downspire ends' "$player/log.txt" | tee /dev/stderr | tail -1 | grep -qF " and $clicks_sent clicks."
 }
@@ -181,6 +202,7 @@ run_window_checks() {
         check "six quick clicks flip it six times" flips_once_each_time &&
         check "a press held while the window is minimised flips it only at the next click" held_while_minimised &&
         check "and one more flips it back" flips_once off &&
+        check "Space held while another window has the focus flips it only at the next tap" held_key_while_away &&
         check "SIGTERM ends it" ends_on_sigterm &&
         check "it counted as many clicks as were sent" counted_every_click &&
         check "the player's game starts again" start_player && check "and is ready" eventually has_started "$player" &&

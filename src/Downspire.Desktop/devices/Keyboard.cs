@@ -24,7 +24,7 @@ internal static class Keyboard
             case SDL_EVENT_KEY_DOWN when (stroke.mod & Shortcut) == 0 && KeyOf(stroke.scancode) is { } key:
                 listener.OnInput(stroke.repeat ? InputEvent.KeyRepeat(key) : InputEvent.KeyDown(key));
                 break;
-            case SDL_EVENT_KEY_UP when KeyOf(stroke.scancode) is { } key:
+            case SDL_EVENT_KEY_UP when KeyOf(stroke.scancode) is { } key && !IsLetGoByWindow(stroke):
                 listener.OnInput(InputEvent.KeyUp(key));
                 break;
             case SDL_EVENT_TEXT_INPUT:
@@ -35,6 +35,11 @@ internal static class Keyboard
                 break;
         }
     }
+
+    // Just before it tells of a lost focus, SDL lets go of every key still held with releases of its own, which come from
+    // no keyboard and carry no code of the system's. The player never let go while the window heard: the pause that the
+    // lost focus brings ends those presses with no click, as it does the mouse's.
+    private static bool IsLetGoByWindow(in SDL_KeyboardEvent stroke) => stroke.which == 0 && stroke.raw == 0;
 
     private static bool IsPaste(in SDL_KeyboardEvent stroke) =>
         (stroke.key == SDL_Keycode.SDLK_V && (stroke.mod & Command) != 0)

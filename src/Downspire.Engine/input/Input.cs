@@ -30,4 +30,7 @@ public static class Input
     public static bool ActionDown(InputAction action) => Latch.Keys.PressedAction == action;
 
     public static bool ActionUp(InputAction action) => Latch.Keys.WasReleased(action);
+
+    /// <summary>The key held for the action stopped counting without a release, as when the application stopped hearing it.</summary>
+    public static bool ActionCancelled(InputAction action) => Latch.Keys.WasCancelled(action);
 }

@@ -42,6 +42,10 @@ public sealed partial class Gui
 
         if (Input.ActionDown(InputAction.Back))
             PressBack();
+
+        // A select key whose release was never heard ends as a finger's press would, with no click and no bomb.
+        if (Input.ActionCancelled(InputAction.Select))
+            Cancel(FindTouch(0));
         if (Input.ActionDown(InputAction.Select))
             PressSelect();
         if (Input.ActionUp(InputAction.Select))

@@ -43,20 +43,53 @@ public sealed class EventPumpTests : IDisposable
     [InlineData("k..v^k..v^", 2)]
     public void A_quick_click_on_a_switch_flips_it_once_whatever_the_frame_time(string burst, int flips)
     {
-        using var game = GameApp.AtLevel(1, new Launch { Desktop = true });
-        var events = new EventPump(new Upright(), new Listener(game));
-        var sounds = Gui.Views.SettingsView.SFX;
-        game.Click(Gui.Views.StartView.OptionsButton);
-        game.Until(() => !sounds.Screen.IsPlayingSequence("Intro"));
-        var clicks = 0;
-        var flip = sounds.Click;
-        sounds.Click = () =>
-        {
-            clicks++;
-            flip?.Invoke();
-        };
+        using var settings = new SettingsAtHand();
+        settings.Play(burst);
 
-        var (x, y) = (HeadlessApp.PointOf(sounds).X, Display.Height - HeadlessApp.PointOf(sounds).Y);
+        Assert.Equal(flips, settings.Clicks);
+        Assert.Equal(flips % 2 == 0, settings.Game.Save.SFX);
+    }
+
+    // Space held on the focused switch while the window goes away. As an X server has it, SDL lets go of the key with a
+    // release of its own just before it tells of the lost focus, and of a minimised window before both. In a burst, "d" and
+    // "u" are the player's own press and release of Space, "l" SDL's release of it, "-" and "+" the focus lost and
+    // gained, "m" and "r" the window minimised and restored, "s" a tap of Space.
+    [Theory]
+    [InlineData("d.l-..+", 0)]
+    [InlineData("d.ml-..r+", 0)]
+    [InlineData("d.l-..+..s", 1)]
+    [InlineData("d.u-..+", 1)]
+    [InlineData("du-..+", 0)]
+    public void A_select_key_let_go_of_while_the_window_is_away_clicks_nothing(string burst, int flips)
+    {
+        using var settings = new SettingsAtHand();
+        settings.Game.Reach(settings.Sounds);
+        settings.Play(burst);
+
+        Assert.Equal(flips, settings.Clicks);
+        Assert.Equal(flips % 2 == 0, settings.Game.Save.SFX);
+        Assert.False(Gui.Instance.IsGrabbing(settings.Sounds));
+    }
+
+    // In a run with no focus the select key's release drops a bomb; SDL's own release of it when the window goes away drops
+    // none. The first press of a key only brings the focus to the screens, so the press is seen a frame later.
+    [Theory]
+    [InlineData("d..l-..+", 3)]
+    [InlineData("d..u", 2)]
+    public void A_select_key_let_go_of_while_the_window_is_away_drops_no_bomb(string burst, int bombsLeft)
+    {
+        using var game = Arena.Of("#.@.#", "#####");
+        game.Game.GetItem("BombX3")!.Activate(game.Digger);
+        game.Seconds(0.6f);
+        var events = new EventPump(new Upright(), new Listener(game));
+
+        Play(game, events, burst);
+
+        Assert.Equal(bombsLeft, game.Digger.Bombs);
+    }
+
+    private static void Play(HeadlessApp game, EventPump events, string burst, float x = 0, float y = 0)
+    {
         foreach (var step in burst)
         {
             if (step == '.')
@@ -67,20 +100,38 @@ public sealed class EventPumpTests : IDisposable
 
         for (var frame = 0; frame < 8; frame++)
             LongFrame(game);
-        Assert.Equal(flips, clicks);
-        Assert.Equal(flips % 2 == 0, game.Save.SFX);
     }
 
     private static SDL_Event[] EventsOf(char step, float x, float y) => step switch
     {
         'v' or '^' => [Button((SDL_MouseID)1, x, y, down: step == 'v')],
         '~' => [Motion((SDL_MouseID)1, x + 1, y)],
-        'k' => [Stroke(SDL_EVENT_KEY_DOWN), Stroke(SDL_EVENT_KEY_UP)],
+        'k' => [Stroke(SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_RIGHT), Stroke(SDL_EVENT_KEY_UP, SDL_Scancode.SDL_SCANCODE_RIGHT)],
+        's' => [Stroke(SDL_EVENT_KEY_DOWN), Stroke(SDL_EVENT_KEY_UP)],
+        'd' => [Stroke(SDL_EVENT_KEY_DOWN)],
+        'u' => [Stroke(SDL_EVENT_KEY_UP)],
+        'l' => [new() { key = new SDL_KeyboardEvent { type = SDL_EVENT_KEY_UP, scancode = SDL_Scancode.SDL_SCANCODE_SPACE } }],
+        '-' => [WindowEvent(SDL_EVENT_WINDOW_FOCUS_LOST)],
+        '+' => [WindowEvent(SDL_EVENT_WINDOW_FOCUS_GAINED)],
+        'm' => [WindowEvent(SDL_EVENT_WINDOW_MINIMIZED)],
+        'r' => [WindowEvent(SDL_EVENT_WINDOW_RESTORED)],
         _ => [],
     };
 
-    private static SDL_Event Stroke(SDL_EventType type) =>
-        new() { key = new SDL_KeyboardEvent { type = type, scancode = SDL_Scancode.SDL_SCANCODE_RIGHT, down = type == SDL_EVENT_KEY_DOWN } };
+    // The player's own keys, from a keyboard and with the X server's code for the key.
+    private static SDL_Event Stroke(SDL_EventType type, SDL_Scancode place = SDL_Scancode.SDL_SCANCODE_SPACE) => new()
+    {
+        key = new SDL_KeyboardEvent
+        {
+            type = type,
+            which = (SDL_KeyboardID)5,
+            scancode = place,
+            raw = (ushort)(place == SDL_Scancode.SDL_SCANCODE_SPACE ? 65 : 114),
+            down = type == SDL_EVENT_KEY_DOWN,
+        },
+    };
+
+    private static SDL_Event WindowEvent(SDL_EventType type) => new() { window = new SDL_WindowEvent { type = type } };
 
     private static void LongFrame(HeadlessApp game)
     {
@@ -128,13 +179,57 @@ public sealed class EventPumpTests : IDisposable
         public Vector2 FromFraction(float x, float y) => FromWindow(x * Display.Width, y * Display.Height);
     }
 
+    /// <summary>The settings open on a desktop, their Sounds switch counting its clicks.</summary>
+    private sealed class SettingsAtHand : IDisposable
+    {
+        private readonly EventPump events;
+
+        public SettingsAtHand()
+        {
+            Game.Click(Gui.Views.StartView.OptionsButton);
+            Game.Until(() => !Sounds.Screen.IsPlayingSequence("Intro"));
+            events = new EventPump(new Upright(), new Listener(Game));
+            var flip = Sounds.Click;
+            Sounds.Click = () =>
+            {
+                Clicks++;
+                flip?.Invoke();
+            };
+        }
+
+        public GameApp Game { get; } = GameApp.AtLevel(1, new Launch { Desktop = true });
+
+        public GuiToggle Sounds => Gui.Views.SettingsView.SFX;
+
+        public int Clicks { get; private set; }
+
+        public void Play(string burst)
+        {
+            var point = HeadlessApp.PointOf(Sounds);
+            EventPumpTests.Play(Game, events, burst, point.X, Display.Height - point.Y);
+        }
+
+        public void Dispose() => Game.Dispose();
+    }
+
+    /// <summary>Hands on what the pump tells, but no input while the window is away, as the program does.</summary>
     private sealed class Listener(HeadlessApp app) : IWindowListener
     {
-        public void OnInput(in InputEvent happening) => app.Runtime.Send(happening);
+        private bool away;
+
+        public void OnInput(in InputEvent happening)
+        {
+            if (!away)
+                app.Runtime.Send(happening);
+        }
 
         public void OnPadsChanged(in InputEvent happening) => app.Runtime.Send(happening);
 
-        public void OnAway(bool isAway) => app.Runtime.SetPaused(isAway);
+        public void OnAway(bool isAway)
+        {
+            away = isAway;
+            app.Runtime.SetPaused(isAway);
+        }
 
         public void OnExposed() { }
 
