@@ -21,6 +21,10 @@ internal sealed unsafe partial class PointerCopies
     private const int GenericEvent = 35;
     private const int ButtonPress = 4, ButtonRelease = 5;
 
+    // XInput numbers its devices from 2, since 0 and 1 stand for all devices and all master devices, and sends the
+    // numbers in 16 bits.
+    private const int FirstDevice = 2, LastDevice = ushort.MaxValue;
+
     private readonly int inputExtension;
     private readonly HashSet<int> mice = [];
     private UnheardReleases? releases;
@@ -54,20 +58,31 @@ internal sealed unsafe partial class PointerCopies
         var button = cookie->Data;
         if (copies.Drops(button->DeviceId, button->SourceId))
             return false;
-        if (cookie->Start.Kind == ButtonPress && button->DeviceId == button->SourceId)
+        if (cookie->Start.Kind == ButtonPress && IsOwn(button->DeviceId, button->SourceId))
             copies.releases?.Pressed(button->Detail, button->EventX, button->EventY);
         return true;
     }
 
-    /// <summary>Whether to drop a button event that one device tells of and another one, or the same, caused.</summary>
+    /// <summary>
+    /// Whether to drop a button event that one device tells of and another one, or the same, caused. An event that
+    /// names a device that cannot be is kept: the filter drops only what it knows to be a copy, and SDL sees the rest
+    /// as it stands.
+    /// </summary>
     internal bool Drops(int deviceId, int sourceId)
     {
+        if (!IsDevice(deviceId) || !IsDevice(sourceId))
+            return false;
         if (deviceId != sourceId)
             return mice.Contains(sourceId);
 
         mice.Add(sourceId);
         return false;
     }
+
+    /// <summary>Whether a button event is told of by the device that caused it, a device that can be.</summary>
+    internal static bool IsOwn(int deviceId, int sourceId) => deviceId == sourceId && IsDevice(deviceId);
+
+    private static bool IsDevice(int id) => id is >= FirstDevice and <= LastDevice;
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);

@@ -13,6 +13,12 @@ namespace Downspire.Desktop;
 /// </summary>
 internal sealed unsafe partial class UnheardReleases(nint display, SDL_WindowID window)
 {
+    // X maps at most 255 buttons, since it sends the map's length in a byte; a longer map was not written whole.
+    private const int MapRoom = 256;
+
+    // SDL keeps the buttons that are down in 32 bits, one for each button.
+    private const int HeldBits = 32;
+
     /// <summary>The mouse's own press of a button, numbered as the device numbers it, at that place in the window.</summary>
     public void Pressed(int deviceButton, double x, double y)
     {
@@ -20,8 +26,10 @@ internal sealed unsafe partial class UnheardReleases(nint display, SDL_WindowID 
         if (held == 0)
             return;
 
-        var button = SdlButton(Mapped(deviceButton));
-        if (button == 0 || ((uint)held & (1u << (button - 1))) == 0)
+        var map = stackalloc byte[MapRoom];
+        var length = XGetPointerMapping(display, map, MapRoom);
+        var button = HandedOn(deviceButton, new ReadOnlySpan<byte>(map, MapRoom), length, (uint)held);
+        if (button == 0)
             return;
 
         SDL_Event press = default;
@@ -38,12 +46,20 @@ internal sealed unsafe partial class UnheardReleases(nint display, SDL_WindowID 
         SDL_PushEvent(&press);
     }
 
-    // The mouse's own events carry its buttons as they are built, before the player's mapping, which SDL applies.
-    private int Mapped(int deviceButton)
+    /// <summary>
+    /// The SDL button that a press of the device's button is handed on as, or 0 when SDL hears the press itself: under
+    /// the pointer's map, of which the server says that it has that length, while SDL thinks those buttons held. A
+    /// number that the server sends out of range leaves the press to SDL.
+    /// </summary>
+    internal static int HandedOn(int deviceButton, ReadOnlySpan<byte> map, int mapLength, uint held)
     {
-        var map = stackalloc byte[256];
-        var count = XGetPointerMapping(display, map, 256);
-        return deviceButton <= count ? map[deviceButton - 1] : deviceButton;
+        if (deviceButton < 1 || mapLength < 0 || mapLength > map.Length)
+            return 0;
+
+        // The mouse's own events carry its buttons as they are built, before the player's mapping, which SDL applies.
+        // A button beyond the map is taken as it stands; an entry of 0 turns the button off.
+        var button = SdlButton(deviceButton <= mapLength ? map[deviceButton - 1] : deviceButton);
+        return button is >= 1 and <= HeldBits && (held & (1u << (button - 1))) != 0 ? button : 0;
     }
 
     // X numbers the wheel's notches 4 to 7 and the side buttons from 8 on, SDL only the buttons.
