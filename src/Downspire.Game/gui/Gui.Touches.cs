@@ -72,6 +72,16 @@ public sealed partial class Gui
 
     public void CancelGrabTouches() => touches.ForEach(Cancel);
 
+    /// <summary>Ends with no click every press that the view holds.</summary>
+    internal void LetGo(GuiView view)
+    {
+        foreach (var record in touches)
+        {
+            if (record.Grab == view)
+                Cancel(record);
+        }
+    }
+
     private static void Cancel(Touch record)
     {
         record.Grab?.OnTouchCancel(record.Id);
