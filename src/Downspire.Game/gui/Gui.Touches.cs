@@ -72,6 +72,16 @@ public sealed partial class Gui
 
     public void CancelGrabTouches() => touches.ForEach(Cancel);
 
+    /// <summary>Ends with no click every press that the view holds.</summary>
+    internal void LetGo(GuiView view)
+    {
+        foreach (var record in touches)
+        {
+            if (record.Grab == view)
+                Cancel(record);
+        }
+    }
+
     private static void Cancel(Touch record)
     {
         record.Grab?.OnTouchCancel(record.Id);
@@ -80,6 +90,15 @@ public sealed partial class Gui
 
     private void RouteTouches()
     {
+        // A press of the mouse whose release was never heard ends as a finger's does, with no click. The cancelled
+        // fingers are still listed in that frame, so the mouse's cancel is taken whatever they do: missed, the next frame
+        // would take the missing mouse for a release where it was last seen.
+        if (mouseDown && Input.MouseCancelled)
+        {
+            mouseDown = false;
+            Cancel(FindTouch(0));
+        }
+
         if (Input.Touches.Count == 0)
             RouteMouse();
 
@@ -101,13 +120,7 @@ public sealed partial class Gui
     {
         var point = new Vector3(Input.MousePosition, 0);
 
-        // A press whose release was never heard ends as a finger's would, with no click where the mouse was last seen.
-        if (mouseDown && Input.MouseCancelled)
-        {
-            mouseDown = false;
-            Cancel(FindTouch(0));
-        }
-        else if (mouseDown && (Input.MouseDown || !Input.MouseHeld))
+        if (mouseDown && (Input.MouseDown || !Input.MouseHeld))
         {
             mouseDown = false;
             EndTouch(0, point);

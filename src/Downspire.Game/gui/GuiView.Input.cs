@@ -63,4 +63,12 @@ public partial class GuiView
     }
 
     protected static void Focus(GuiView view) => Gui.Instance.UpdateFocus(view, scrollEnabled: true);
+
+    // A view that hides or goes while a finger holds it lets go, so that the finger holds nothing, and the press ends with
+    // no click. Else that finger would keep every other one out for as long as it stays on the glass.
+    protected override void OnDisable()
+    {
+        if (Gui.HasInstance)
+            Gui.Instance.LetGo(this);
+    }
 }

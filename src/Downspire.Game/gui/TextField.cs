@@ -85,6 +85,7 @@ public sealed class TextField : GuiButton
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         if (hadKeyboard)
             TextEntry.End();
         hadKeyboard = false;

@@ -25,6 +25,40 @@ public sealed class PauseInputTests
         Assert.False(game.Save.SFX);
     }
 
+    public static IEnumerable<object[]> TwoHandsOnEitherHost =>
+        from hands in (string[])
+        [
+            "the mouse on the switch, then a finger beside",
+            "a finger on the switch, then the mouse beside",
+            "the mouse beside, then a finger on the switch",
+        ]
+        from desktop in (bool[])[false, true]
+        select new object[] { hands, desktop };
+
+    // A palm on a touch screen beside the mouse, or the mouse held beside a finger: whichever of the two holds the switch,
+    // its press ends with no click when the application comes back, and the next click flips the switch.
+    [Theory]
+    [MemberData(nameof(TwoHandsOnEitherHost))]
+    public void The_mouse_and_a_finger_held_together_are_both_cancelled_when_the_application_comes_back(
+        string hands, bool desktop)
+    {
+        using var game = WithSettings(new Launch { Desktop = desktop });
+        var (point, beside) = (HeadlessApp.PointOf(Sounds), new Vector2(20, Display.Height - 20));
+        var mouseFirst = hands.StartsWith("the mouse", StringComparison.Ordinal);
+        var (mouse, finger) = hands.Contains("mouse on", StringComparison.Ordinal) ? (point, beside) : (beside, point);
+        var (first, second) = (InputEvent.Mouse(TouchPhase.Began, mouse), InputEvent.Finger(1, TouchPhase.Began, finger));
+
+        game.Send(mouseFirst ? first : second).Send(mouseFirst ? second : first);
+        Assert.True(Gui.Instance.IsGrabbing(Sounds));
+
+        game.Pause().Seconds(0.5f);
+        Assert.True(game.Save.SFX);
+        Assert.False(Gui.Instance.IsGrabbing(Sounds));
+
+        game.Click(point);
+        Assert.False(game.Save.SFX);
+    }
+
     // A frame saw the press; its release came before the pause but no frame had seen it yet.
     [Theory]
     [InlineData("mouse")]

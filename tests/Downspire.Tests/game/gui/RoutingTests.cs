@@ -30,6 +30,33 @@ public sealed class RoutingTests
         Assert.Equal(["A down", "B down", "B click", "B up"], gui.Events);
     }
 
+    // The button under a finger left on the glass goes; from then on the finger holds nothing, and its lift does nothing.
+    [Theory]
+    [InlineData("switched off")]
+    [InlineData("its screen hidden")]
+    [InlineData("destroyed")]
+    public void A_finger_whose_button_has_gone_keeps_no_other_finger_out(string how)
+    {
+        using var gui = new GuiBench();
+        var screen = gui.Open(10, root => gui.Button(root, "A", -4, 5));
+        gui.Open(11, root => gui.Button(root, "B", 4, 5));
+        var (held, where) = (GuiBench.Named<GuiButton>("A"), GuiBench.PointOf("A"));
+
+        gui.Send(InputEvent.Finger(1, TouchPhase.Began, where));
+        if (how == "switched off")
+            held.Object.SetActive(false);
+        else if (how == "its screen hidden")
+            screen.Hide();
+        else
+            held.Object.Destroy();
+        gui.Frames();
+        gui.Tap(GuiBench.PointOf("B"), finger: 2);
+        gui.Send(InputEvent.Finger(1, TouchPhase.Ended, where));
+
+        Assert.Equal(["A down", "B down", "B click", "B up"], gui.Events);
+        Assert.False(Gui.Instance.IsGrabbing(held));
+    }
+
     [Fact]
     public void Key_finger_and_mouse_each_work_at_once_after_another()
     {

@@ -144,6 +144,45 @@ public sealed class LoseScreenTests
         Assert.Equal((true, false), (HasChosen(game), game.VideoPlaying));
     }
 
+    /// <summary>
+    /// A thumb left on the glass holds a button that then goes: Skip, which covers the screen through the pour, the
+    /// continue offer's video button when the offer runs out, or the pause button as the digger dies. It holds nothing
+    /// once its button has gone, so another finger declines the banner as soon as it has rested, and the thumb's lift
+    /// chooses nothing. No key is pressed, since a key takes every finger's press away.
+    /// </summary>
+    [Theory]
+    [InlineData("skip")]
+    [InlineData("continue")]
+    [InlineData("pause")]
+    public void A_thumb_on_a_button_that_has_gone_keeps_no_other_finger_from_the_banner(string held)
+    {
+        using var game = GameApp.AtLevel(2);
+        var (digger, offer) = (game.Digger, Gui.Views.SaveMeView);
+        var button = held switch
+        {
+            "skip" => Screen.SkipButton,
+            "continue" => offer.SaveMeLeft,
+            _ => Gui.Views.PauseButtonView.PauseButton,
+        };
+        (digger.Coins, digger.Armor) = (300, false);
+        if (held != "pause")
+            digger.OnHit(Vector3.Down, null, null);
+        var thumb = held == "skip" ? Aside : HeadlessApp.PointOf(button);
+        game.Until(() => Gui.Instance.FindViewInPosition(new Vector3(thumb, 0)) == button, seconds: 30);
+
+        game.Send(InputEvent.Finger(1, TouchPhase.Began, thumb));
+        Assert.True(Gui.Instance.IsGrabbing(button));
+        if (held == "pause")
+            digger.OnHit(Vector3.Down, null, null);
+        game.Until(() => BannerIsUp, seconds: 30);
+        game.Seconds(3);
+        game.Tap(HeadlessApp.PointOf(Screen.DontWatchAdButton), finger: 2).Frames();
+        Assert.True(Screen.IsPlayingSequence("HideWatchAdBanner"));
+
+        game.Send(InputEvent.Finger(1, TouchPhase.Ended, thumb)).Until(() => Screen.Buttons.ActiveInScene);
+        Assert.Equal((false, false, 300), (game.VideoPlaying, offer.IsOpen, game.Save.PrizeCoins));
+    }
+
     [Fact]
     public void An_ending_without_coins_offers_no_video_for_nothing()
     {
