@@ -23,6 +23,22 @@ public sealed class ChickenAtRestartTests
         AssertQuiet(game);
     }
 
+    /// <summary>From the frame in which the wind-up is complete to the frames after the blow has landed.</summary>
+    public static TheoryData<int> FramesIntoTheBlow => [.. Enumerable.Range(0, 20)];
+
+    [Theory]
+    [MemberData(nameof(FramesIntoTheBlow))]
+    public void A_restart_in_whatever_frame_of_the_blow_leaves_nothing_to_strike(int frames)
+    {
+        using var game = AtTheBlow(Crab);
+        game.Frames(frames);
+
+        game.Game.Restart();
+        game.UntilReady();
+
+        AssertQuiet(game);
+    }
+
     /// <summary>It meets what blocked its step once it has glided back to its cell's centre.</summary>
     [Fact]
     public void A_wild_pig_that_bumped_into_the_chicken_as_the_climb_restarts_starts_no_attack_on_it()
@@ -37,6 +53,23 @@ public sealed class ChickenAtRestartTests
             Assert.False(enemy.Attacking);
             return !enemy.IsAlive;
         });
+    }
+
+    /// <summary>The chicken standing in its cell, perched on her head and so out of the grid, and broken by an enemy.</summary>
+    [Theory]
+    [InlineData("#.@.#/#####", true, false)]
+    [InlineData("#...#/#X@X#/#####", false, false)]
+    [InlineData(Crab, false, true)]
+    public void A_restart_takes_the_chicken_away_without_a_warning_whatever_became_of_it(string rows, bool inGrid, bool broken)
+    {
+        using var game = WithChicken(rows);
+        var chicken = game.Game.Chicken!;
+        game.Watch(() => chicken.HoldsItsCell == inGrid && chicken.Broken == broken && chicken.Walker!.IsGrounded);
+
+        RestartFromThePauseScreen(game);
+
+        AssertQuiet(game);
+        Assert.Null(game.Game.Chicken);
     }
 
     private static Arena WithChicken(string rows)
