@@ -61,8 +61,7 @@ public sealed partial class Game
         GameInput.Instance.Enabled = true;
         (Started, ready) = (false, false);
         Save.WorldLevel = 1;
-        Chicken?.RemoveCoord();
-        Chicken?.Object.Destroy();
+        Chicken?.Dismiss();
         Chicken = null;
         MissionManager.Instance.CheckLevelUpdate();
         yield return Wait.Seconds(RestartDelay);

@@ -65,6 +65,16 @@ public sealed class Chicken : WorldObject
         SaveGame.Instance.SetItemActive("Chicken", false);
     }
 
+    /// <summary>
+    /// Takes it out of play at once, so that a blow or a routine still aimed at it finds it gone. A broken chicken, or one
+    /// that has stepped aside for the digger, has left the grid already.
+    /// </summary>
+    public void Dismiss()
+    {
+        MakeRoom();
+        Object.DestroyNow();
+    }
+
     protected override void OnPhysicsStep()
     {
         if (queue.Count == 0)

@@ -90,7 +90,8 @@ public partial class Enemy
         ParticlesHitRight?.Stop();
         ShowAttackParts(false);
 
-        bool NeitherHasMoved() => Coord == startCoord && target.Coord == targetCoord;
+        // A target that has been destroyed keeps its cell's name, but it is in no cell at all.
+        bool NeitherHasMoved() => Coord == startCoord && target.IsAlive && target.Coord == targetCoord;
     }
 
     private static bool HasRecovered(Animator animator) =>

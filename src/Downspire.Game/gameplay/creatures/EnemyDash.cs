@@ -53,7 +53,7 @@ public sealed class EnemyDash : PacingEnemy
         charging = true;
         foreach (var frame in Glide(Object.Position, end, DashTime))
         {
-            if (!Broken && !target.Broken)
+            if (!Broken && target is { IsAlive: true, Broken: false })
                 Trample(direction, target);
             yield return frame;
         }

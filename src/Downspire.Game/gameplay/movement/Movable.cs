@@ -56,7 +56,8 @@ public abstract class Movable : Component
 
     protected void ReportBlocker(WorldObject wo)
     {
-        if (moveTo is not null)
+        // What blocked the move may have been destroyed while the body glided back; nothing is left to meet.
+        if (moveTo is { IsAlive: true })
             wo.OnMoveTo(moveToDirection, moveTo);
         moveTo = null;
     }
