@@ -19,7 +19,7 @@ public class MonkeyTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void With_the_game_time_stopped_on_the_tower_the_run_s_pause_button_is_found_as_the_way_back(bool byMouse)
+    public void With_game_time_stopped_on_the_tower_the_search_finds_the_pause_button_that_chance_never_tries(bool byMouse)
     {
         // Chance only ever asks the digger to move while no screen is up, and she cannot while time stands still.
         var monkey = new Monkey(GameApp.AtLevel(2));
