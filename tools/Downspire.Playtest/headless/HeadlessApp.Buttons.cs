@@ -25,21 +25,30 @@ public partial class HeadlessApp
         if (!Gui.TV)
             Press(Key.Left).Frames();
         UntilArrived(button);
+        return Steer(button) ? this
+            : throw new InvalidOperationException($"The arrow keys do not lead from {Gui.Instance.FocusView} to {button}.");
+    }
 
+    /// <summary>
+    /// Brings the focus to the button with the arrow keys, trying each key at most once from each button on the way, and
+    /// tells whether it got there.
+    /// </summary>
+    public bool Steer(GuiButton button)
+    {
         HashSet<(GuiView?, Key)> tried = [];
         while (Gui.Instance.FocusView is var focus && focus != button)
         {
             var way = PointOf(button) - (focus is null ? Vector2.Zero : PointOf(focus));
             var untried = Arrows.Where(arrow => !tried.Contains((focus, arrow.Key))).ToList();
             if (untried.Count == 0)
-                throw new InvalidOperationException($"The arrow keys do not lead from {focus} to {button}.");
+                return false;
 
             var key = untried.MaxBy(arrow => Vector2.Dot(arrow.Heading, way)).Key;
             tried.Add((focus, key));
             Press(key);
         }
 
-        return this;
+        return true;
     }
 
     /// <summary>Reaches the button with the arrow keys and presses the select key on it.</summary>

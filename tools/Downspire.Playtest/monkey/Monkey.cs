@@ -14,7 +14,8 @@ public sealed record MonkeyResult(int Seed, float Minutes, int Launches, IReadOn
 public sealed partial class Monkey(int seed)
 {
     private const float SpellSeconds = 25;
-    private const float LongestWayBack = 180;
+    /// <summary>How long chance may take to find the way back before a search takes over.</summary>
+    private const float LongestByChance = 180;
     private const string DeliberateError = "test exception please ignore";
 
     private readonly RandomGenerator random = new(seed);
@@ -90,10 +91,20 @@ public sealed partial class Monkey(int seed)
             Relaunch();
     }
 
-    /// <summary>Goes on until the living digger has answered a command by changing her cell.</summary>
+    /// <summary>
+    /// Goes on until the living digger has answered a command by changing her cell: by chance as long as that takes no
+    /// longer than a player would look, so that a seed plays as it always has, and else by a search that calls a dead end
+    /// only when it has tried all there is.
+    /// </summary>
     private void FindTheWayBack(bool byMouse)
     {
-        for (var end = Played + LongestWayBack; Played < end; Inspect())
+        if (!FindTheWayBackByChance(byMouse))
+            SearchTheWayBack(byMouse);
+    }
+
+    private bool FindTheWayBackByChance(bool byMouse)
+    {
+        for (var end = Played + LongestByChance; Played < end; Inspect())
         {
             if (game.VideoPlaying)
             {
@@ -105,12 +116,11 @@ public sealed partial class Monkey(int seed)
             }
             else if (MovesWhenAsked(byMouse))
             {
-                return;
+                return true;
             }
         }
 
-        var where = TopScreen?.Object.Scene?.Name ?? $"the tower at {game.Digger.Coord}, dead: {game.Digger.IsDead}, time scale {Time.Scale}";
-        throw new InvalidOperationException($"the {(byMouse ? "mouse leads" : "keys lead")} nowhere from {where}");
+        return false;
     }
 
     private void TryTheMenu(bool byMouse)
@@ -124,11 +134,19 @@ public sealed partial class Monkey(int seed)
 
     private bool MovesWhenAsked(bool byMouse)
     {
-        var digger = game.Game is { Ready: true, HasDigger: true, Digger: { IsDead: false, Walker.IsGrounded: true } standing } ? standing : null;
+        var digger = StandingDigger;
         var cell = digger?.Coord;
         var (key, direction) = random.Pick(Directions);
         _ = byMouse ? game.Swipe(direction) : game.Press(key);
         game.Seconds(0.5f);
-        return digger is { IsAlive: true, IsDead: false } && digger.Coord != cell;
+        return HasMoved(digger, cell);
     }
+
+    /// <summary>The living digger while she stands and can be asked to move.</summary>
+    private Digger? StandingDigger =>
+        Game.HasInstance && game.Game is { Ready: true, HasDigger: true, Digger: { IsDead: false, Walker.IsGrounded: true } standing }
+            ? standing
+            : null;
+
+    private static bool HasMoved(Digger? digger, Coord? cell) => digger is { IsAlive: true, IsDead: false } && digger.Coord != cell;
 }
