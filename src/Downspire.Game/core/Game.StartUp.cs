@@ -57,14 +57,26 @@ public sealed partial class Game
     {
         Log.Info("Restarting the climb.");
         AudioListener.Paused = false;
-        GameTime.Resume();
         GameInput.Instance.Enabled = true;
         (Started, ready) = (false, false);
         Save.WorldLevel = 1;
         Chicken?.Dismiss();
         Chicken = null;
         MissionManager.Instance.CheckLevelUpdate();
-        yield return Wait.Seconds(RestartDelay);
+
+        // The climb that is over stands still while the curtain comes down, so that no blow, blast, trap or enemy of it
+        // lands. The curtain keeps its own time, which no pause can stop, and the new climb, or a restart that takes this
+        // one's place, starts with the game's time running.
+        try
+        {
+            GameTime.Slow(0, SlowMoPriority.Highest);
+            yield return Wait.RealSeconds(RestartDelay);
+        }
+        finally
+        {
+            GameTime.NormalSpeed(SlowMoPriority.Highest);
+            GameTime.Resume();
+        }
 
         // A level that finished loading in the meantime has stored its own number.
         Save.WorldLevel = 1;

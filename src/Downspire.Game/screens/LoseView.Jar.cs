@@ -49,6 +49,10 @@ public sealed partial class LoseView
     {
         var skipped = false;
         SkipButton.Click = () => skipped = true;
+
+        // The coins to pour are the digger's until they are in the jar, the second time too, so that the counter, which
+        // follows her, shows them and then shows them gone, however soon the pour is cut short.
+        Game.Instance.Digger.Coins = score;
         var stats = Gui.Views.InGameStatsView;
         if (!stats.Visible)
         {

@@ -36,7 +36,14 @@ public sealed class Splash : GuiView
             PlaySingle("Intro");
             yield return Wait.Frame;
             yield return Wait.Until(() => GameReady);
-            yield return Wait.For(PlayInCoroutine("Outro"));
+
+            // A restart while it rises brings it straight down again: the old tower must not be taken apart in sight.
+            var risen = !HasSequence("Outro");
+            Play("Outro", () => risen = true);
+            yield return Wait.Until(() => risen || !GameReady);
+            if (!GameReady)
+                continue;
+
             Hide();
             yield return Wait.While(() => GameReady);
         }

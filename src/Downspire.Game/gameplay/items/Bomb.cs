@@ -46,7 +46,8 @@ public sealed class Bomb : WorldObject
 
     private void SpreadFrom(Coord cell, int range)
     {
-        if (range > MaxRange)
+        // A restart ends the blast with the climb: the next ring would find the new tower in the cells of the old one.
+        if (range > MaxRange || !Game.Instance.Ready)
             return;
 
         foreach (var direction in Directions)

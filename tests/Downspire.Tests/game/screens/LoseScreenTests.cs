@@ -45,6 +45,23 @@ public sealed class LoseScreenTests
         Assert.Equal((600, "600", false), (game.Save.PrizeCoins, Screen.ScoreText.Text, BannerIsUp));
     }
 
+    // The second pour shows the counter again with the coins that it pours; skipped before it begins, it has poured them all.
+    [Fact]
+    public void A_second_pour_skipped_at_once_leaves_the_next_run_counting_from_nothing()
+    {
+        using var game = GameApp.AtLevel(2);
+        Lose(game, coins: 40).Until(() => BannerIsUp);
+        game.Seconds(LoseView.ChoicePause);
+
+        game.Click(Screen.WatchAdButton).WatchVideo().Click(new Vector2(40, 700));
+        game.Until(() => Screen.Buttons.ActiveInScene);
+        Assert.Equal(80, game.Save.PrizeCoins);
+
+        game.Click(Screen.RestartButton);
+        game.UntilReady().Swipe(-Vector2.UnitY).Until(() => Gui.Views.InGameStatsView.IsOpen);
+        Assert.Equal(("0", 0), (Gui.Views.InGameStatsView.CoinsText.Text, game.Digger.Coins));
+    }
+
     [Theory]
     [InlineData("click")]
     [InlineData("back")]
