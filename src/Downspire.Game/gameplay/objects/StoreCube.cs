@@ -87,6 +87,9 @@ public sealed partial class StoreCube : WorldObject
     private static IEnumerable<Wait> HandOver(ItemDef item, Digger digger)
     {
         yield return Wait.Seconds(ActivationDelay);
-        item.Activate(digger);
+
+        // A restart in that moment ends the climb that paid for it, and takes her away: the next climb starts without it.
+        if (digger.IsAlive && Game.Instance.Ready)
+            item.Activate(digger);
     }
 }

@@ -25,6 +25,22 @@ public sealed class ShopTests
         game.Until(() => GameInput.Instance.Enabled, seconds: 1);
     }
 
+    // The item is handed over a moment after the cube breaks; a restart in that moment ends the climb that paid for it.
+    [Fact]
+    public void A_chicken_bought_just_before_a_restart_does_not_join_the_next_climb()
+    {
+        using var game = Arena.Of("#$#", "#@#", "###");
+        var (cube, chicken) = (game.Find<StoreCube>(), game.Game.GetItem("Chicken")!);
+        cube.Choose(chicken);
+        game.Digger.Coins = chicken.Cost;
+
+        game.Press(Key.Up).Until(() => cube.Broken);
+        game.Game.Restart();
+        game.UntilReady().Seconds(1);
+
+        Assert.Equal((null, 0), (game.Game.Chicken, game.FindAll<Chicken>().Count));
+    }
+
     [Fact]
     public void The_pop_up_follows_her_from_cube_to_cube()
     {
